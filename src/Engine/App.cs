@@ -1,0 +1,131 @@
+namespace Plowtown.Engine;
+
+/// <summary>One launch of a game: owns the engine's systems and runs them frame by frame. It opens no window.</summary>
+public sealed class App : IDisposable
+{
+    private static readonly List<Action> StaticResets = [];
+    private static App? current;
+
+    private readonly SynchronizationContext? hostContext = SynchronizationContext.Current;
+
+    private App(GameDefinition game, AppSetup setup)
+    {
+        Game = game;
+        Setup = setup;
+        RulesChance = new Chance(setup.Seed);
+        LooksChance = new Chance(~setup.Seed);
+    }
+
+    public static App Current => current ?? throw new InvalidOperationException("No app is running.");
+
+    public static bool IsRunning => current is not null;
+
+    public GameDefinition Game { get; }
+
+    public AppSetup Setup { get; }
+
+    public InputQueue Input { get; } = new();
+
+    /// <summary>The game has lost focus; the host runs no frames until it is back.</summary>
+    public bool IsInBackground { get; private set; }
+
+    internal World World { get; } = new();
+
+    internal SceneSwitcher Scenes { get; } = new();
+
+    internal FrameTime Time { get; } = new();
+
+    internal Scheduler Scheduler { get; } = new();
+
+    internal TweenPlayer Tweens { get; } = new();
+
+    internal MainThreadContext MainThread { get; } = new();
+
+    internal Chance RulesChance { get; }
+
+    internal Chance LooksChance { get; }
+
+    /// <summary>Starts the game on the calling thread and loads its first scene.</summary>
+    public static App Launch(GameDefinition game, AppSetup setup)
+    {
+        if (IsRunning)
+        {
+            throw new InvalidOperationException("An app is already running in this process.");
+        }
+
+        var app = current = new App(game, setup);
+        SynchronizationContext.SetSynchronizationContext(app.MainThread);
+        try
+        {
+            Log.Guard(game.StartUp);
+            Scene.Load(0);
+            app.Scenes.SwitchIfRequested();
+            return app;
+        }
+        catch
+        {
+            app.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Registers what puts a class's static state back after each launch, so that one process can launch the game
+    /// many times. Call it from the class's static constructor.
+    /// </summary>
+    public static void ResetAfterEachLaunch(Action reset) => StaticResets.Add(reset);
+
+    /// <summary>Advances the game by one frame, <paramref name="realSeconds"/> after the last one.</summary>
+    public void RunFrame(float realSeconds)
+    {
+        Time.BeginFrame(realSeconds);
+        Input.BeginFrame();
+        World.RunFirstFrames();
+
+        while (Time.BeginStep())
+        {
+            SmoothedPose.BeforeStep();
+            World.Run(Phase.PhysicsStep);
+            SmoothedPose.AfterStep();
+            Time.EndStep();
+        }
+
+        World.Run(Phase.Frame);
+        MainThread.RunPosted();
+        Scheduler.RunDue();
+        Tweens.Advance();
+        World.Run(Phase.Animate);
+        World.Run(Phase.LateFrame);
+        World.FinishDestruction();
+        Scenes.SwitchIfRequested();
+    }
+
+    /// <summary>Sends the game to the background, or brings it back.</summary>
+    public void SetBackground(bool inBackground)
+    {
+        if (IsInBackground == inBackground)
+        {
+            return;
+        }
+
+        IsInBackground = inBackground;
+        Input.Release();
+        World.Broadcast(component => component.NotifyFocus(!inBackground));
+        World.Broadcast(component => component.NotifyPause(inBackground));
+    }
+
+    /// <summary>Quits the game and clears all static state.</summary>
+    public void Dispose()
+    {
+        if (current != this)
+        {
+            return;
+        }
+
+        World.Broadcast(component => component.NotifyQuit());
+        World.Unload(includeSurvivors: true);
+        StaticResets.ForEach(reset => reset());
+        SynchronizationContext.SetSynchronizationContext(hostContext);
+        current = null;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Plowtown.Engine.Graphics;
+
+/// <summary>The light, fog and sky of a scene. The first one on an active object applies.</summary>
+public sealed class Atmosphere : Component
+{
+    public static Atmosphere? Current => Scene.Find<Atmosphere>();
+
+    public required Color SkyAmbient { get; init; }
+
+    public required Color GroundAmbient { get; init; }
+
+    public required Color Sun { get; init; }
+
+    public Vector3 TowardSun { get; init; } = Vector3.Normalize(new Vector3(-0.58f, 0.76f, -0.30f));
+
+    public required Color Fog { get; init; }
+
+    public float FogStart { get; init; } = 30;
+
+    public float FogEnd { get; init; } = 115;
+
+    public float MaxFog { get; init; } = 0.72f;
+
+    /// <summary>The world is drawn sinking by this times the squared ground distance from the camera.</summary>
+    public float Bend { get; init; }
+
+    /// <summary>Where a point is drawn once the world is bent, seen from <paramref name="eye"/>.</summary>
+    public Vector3 Bent(Vector3 point, Vector3 eye) =>
+        point with { Y = point.Y - Bend * ((point - eye) with { Y = 0 }).LengthSquared() };
+}

@@ -1,0 +1,39 @@
+namespace Plowtown.Engine.Scenes;
+
+/// <summary>Replaces the active scene at the end of the frame in which another was asked for.</summary>
+internal sealed class SceneSwitcher
+{
+    private int? requested;
+
+    public event Action? Loaded;
+
+    public int ActiveIndex { get; private set; }
+
+    public void Request(int index)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(index);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, Scene.Count);
+        requested = index;
+    }
+
+    public void SwitchIfRequested()
+    {
+        if (requested is not { } index)
+        {
+            return;
+        }
+
+        requested = null;
+        App.Current.World.Unload(includeSurvivors: false);
+        ActiveIndex = index;
+
+        var definition = App.Current.Game.Scenes[index];
+        var root = new SceneObject(definition.Name);
+        definition.Build(root);
+        Scene.Add(root);
+        foreach (var listener in Delegate.EnumerateInvocationList(Loaded))
+        {
+            Log.Guard(listener);
+        }
+    }
+}
