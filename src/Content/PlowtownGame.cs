@@ -1,3 +1,6 @@
+using Plowtown.Content.Scenes;
+using Plowtown.Game.Core;
+
 namespace Plowtown.Content;
 
 /// <summary>The game as a host launches it.</summary>
@@ -8,9 +11,9 @@ public static class PlowtownGame
         ProductName = "Plowtown",
         Scenes =
         [
-            new("Boot", _ => { }),
-            new("GamePlay", _ => { }),
-            new("BuildingScene", _ => { }),
+            new("Boot", BootScene.Build),
+            new(GameScenes.RunName, _ => { }),
+            new(GameScenes.BaseName, _ => { }),
         ],
     };
 }

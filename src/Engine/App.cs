@@ -14,6 +14,7 @@ public sealed class App : IDisposable
         Setup = setup;
         RulesChance = new Chance(setup.Seed);
         LooksChance = new Chance(~setup.Seed);
+        Preferences = new PreferenceStore(setup.DataDirectory);
     }
 
     public static App Current => current ?? throw new InvalidOperationException("No app is running.");
@@ -25,6 +26,8 @@ public sealed class App : IDisposable
     public AppSetup Setup { get; }
 
     public InputQueue Input { get; } = new();
+
+    public Mixer Mixer { get; } = new();
 
     /// <summary>The game has lost focus; the host runs no frames until it is back.</summary>
     public bool IsInBackground { get; private set; }
@@ -40,6 +43,8 @@ public sealed class App : IDisposable
     internal TweenPlayer Tweens { get; } = new();
 
     internal MainThreadContext MainThread { get; } = new();
+
+    internal PreferenceStore Preferences { get; }
 
     internal Chance RulesChance { get; }
 
@@ -98,6 +103,7 @@ public sealed class App : IDisposable
         World.Run(Phase.LateFrame);
         World.FinishDestruction();
         Scenes.SwitchIfRequested();
+        Preferences.SaveIfChanged();
     }
 
     /// <summary>Sends the game to the background, or brings it back.</summary>
@@ -112,6 +118,7 @@ public sealed class App : IDisposable
         Input.Release();
         World.Broadcast(component => component.NotifyFocus(!inBackground));
         World.Broadcast(component => component.NotifyPause(inBackground));
+        Preferences.SaveIfChanged();
     }
 
     /// <summary>Quits the game and clears all static state.</summary>
@@ -124,6 +131,7 @@ public sealed class App : IDisposable
 
         World.Broadcast(component => component.NotifyQuit());
         World.Unload(includeSurvivors: true);
+        Preferences.SaveIfChanged();
         StaticResets.ForEach(reset => reset());
         SynchronizationContext.SetSynchronizationContext(hostContext);
         current = null;

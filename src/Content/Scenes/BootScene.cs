@@ -1,0 +1,10 @@
+namespace Plowtown.Content.Scenes;
+
+/// <summary>The first scene: starts the managers and shows the logo while the game gets ready.</summary>
+public static class BootScene
+{
+    public static void Build(SceneObject root)
+    {
+        LastingManagers.AddTo(root);
+    }
+}

@@ -1,0 +1,22 @@
+using Plowtown.Content.Sounds;
+using Plowtown.Game.Core.Managers;
+
+namespace Plowtown.Content.Scenes;
+
+/// <summary>The managers that outlive scenes, in the order in which they start.</summary>
+public static class LastingManagers
+{
+    public static void AddTo(SceneObject root)
+    {
+        root.AddChild("GameManager").Add(new GameManager());
+        root.AddChild("HapticsManager").Add(new HapticsManager());
+        AddAudio(root.AddChild("AudioManager"));
+    }
+
+    private static void AddAudio(SceneObject audio) => audio.Add(new AudioManager
+    {
+        sfxAudio = audio.AddChild("Effects").Add(new AudioChannel()),
+        musicAudio = audio.AddChild("Music").Add(new AudioChannel()),
+        sounds = SoundTable.All,
+    });
+}

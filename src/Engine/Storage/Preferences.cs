@@ -1,0 +1,36 @@
+namespace Plowtown.Engine.Storage;
+
+/// <summary>The stored form of the preferences; each value is an int, a float or a string.</summary>
+public sealed record PreferenceRecord(Dictionary<string, object> Values);
+
+/// <summary>
+/// Small values kept between launches. They are written at the end of every frame that changed one. A key that holds
+/// another type reads as absent.
+/// </summary>
+public static class Preferences
+{
+    public const string FileName = "preferences";
+
+    private static PreferenceStore Store => App.Current.Preferences;
+
+    public static bool Has(string key) => Store.Get(key) is not null;
+
+    public static int GetInt(string key, int fallback = 0) => Store.Get(key) as int? ?? fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => Store.Get(key) as float? ?? fallback;
+
+    public static string GetString(string key, string fallback = "") => Store.Get(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Store.Set(key, value);
+
+    public static void SetFloat(string key, float value) => Store.Set(key, value);
+
+    public static void SetString(string key, string value) => Store.Set(key, value);
+
+    public static void Delete(string key) => Store.Delete(key);
+
+    public static void DeleteAll() => Store.DeleteAll();
+
+    /// <summary>Writes pending changes now.</summary>
+    public static void Save() => Store.SaveIfChanged();
+}

@@ -1,0 +1,96 @@
+using System.Security.Cryptography;
+
+namespace Plowtown.Engine.Storage;
+
+/// <summary>
+/// One of the player's files. It is replaced in one step, ends in a checksum and has a spare copy, so that neither a
+/// kill nor damage to one file loses it. Failures are logged and never thrown.
+/// </summary>
+public sealed class SafeFile(string directory, string name)
+{
+    private const int ChecksumLength = 16;
+
+    private readonly string path = Path.Combine(directory, name);
+
+    public bool Exists => File.Exists(path) || File.Exists(CopyPath);
+
+    private string CopyPath => path + ".copy";
+
+    /// <summary>
+    /// Reads the file, or else its copy. One that fails its checksum, or for which <paramref name="parse"/> gives
+    /// null, is set aside under another name.
+    /// </summary>
+    public T? Read<T>(Func<ReadOnlyMemory<byte>, T?> parse) where T : class => Read(path, parse) ?? Read(CopyPath, parse);
+
+    public void Write(ReadOnlySpan<byte> content, bool keepCopy = true)
+    {
+        var checksum = Checksum(content);
+        try
+        {
+            Replace(path, content, checksum);
+            if (keepCopy)
+            {
+                Replace(CopyPath, content, checksum);
+            }
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            Log.Error($"Could not write {name}: {failure.Message}");
+        }
+    }
+
+    public void Delete() => Attempt("delete", () =>
+    {
+        File.Delete(CopyPath);
+        File.Delete(path);
+    });
+
+    private static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    private static byte[] Checksum(ReadOnlySpan<byte> content) => SHA256.HashData(content)[..ChecksumLength];
+
+    private static void Replace(string target, ReadOnlySpan<byte> content, byte[] checksum)
+    {
+        var temporary = target + ".tmp";
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        {
+            stream.Write(content);
+            stream.Write(checksum);
+        }
+
+        File.Move(temporary, target, overwrite: true);
+    }
+
+    private T? Read<T>(string source, Func<ReadOnlyMemory<byte>, T?> parse) where T : class
+    {
+        if (!File.Exists(source))
+        {
+            return null;
+        }
+
+        byte[] bytes = [];
+        Attempt("read", () => bytes = File.ReadAllBytes(source));
+        var content = bytes.AsMemory(0, Math.Max(0, bytes.Length - ChecksumLength));
+        if (bytes.AsSpan(content.Length).SequenceEqual(Checksum(content.Span)) && parse(content) is { } parsed)
+        {
+            return parsed;
+        }
+
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{source}.damaged-{n}").First(free => !File.Exists(free));
+        Log.Warning($"{Path.GetFileName(source)} is damaged and is set aside as {Path.GetFileName(aside)}.");
+        Attempt("set aside", () => File.Move(source, aside));
+        return null;
+    }
+
+    private void Attempt(string verb, Action operation)
+    {
+        try
+        {
+            operation();
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            Log.Error($"Could not {verb} {name}: {failure.Message}");
+        }
+    }
+}

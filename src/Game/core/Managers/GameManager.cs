@@ -1,0 +1,136 @@
+using Plowtown.Game.Core.Saving;
+
+namespace Plowtown.Game.Core.Managers;
+
+/// <summary>Owns the player's record for the life of the app: loads it, applies currency changes and saves it.</summary>
+public sealed partial class GameManager : Component
+{
+    public const string RecordFile = "myGameData";
+
+    private const string LaterLaunchKey = "IsFirstTimNewDataAssign";
+    private const int FrameRate = 30;
+    private const int TicketsPerGrant = 5;
+
+    public static GameManager Instance = null!;
+
+    /// <summary>The live record.</summary>
+    public GameData gameData = null!;
+
+    /// <summary>The record as created or loaded; what is set here serves when a later launch finds no usable file.</summary>
+    public GameData myGameData = new();
+
+    public void InitGameData()
+    {
+        // A record without a mark means that the preferences were lost, not that the player is new.
+        var name = Object.Name;
+        if (PrefsUtility.IsFirstTimeLoaded(name) && (PrefsUtility.HasMark(name) || !SaveSystem.HasData(RecordFile)))
+        {
+            Preferences.DeleteAll();
+            Preferences.Save();
+            SaveSystem.DeleteData(RecordFile);
+            myGameData = new GameData();
+        }
+        else
+        {
+            GetData();
+        }
+
+        PrefsUtility.IsFirstTimeLoaded(name, false);
+        gameData = myGameData;
+    }
+
+    public void GetData()
+    {
+        myGameData = SaveSystem.LoadData<GameData>(RecordFile) ?? myGameData;
+        Preferences.SetInt(LaterLaunchKey, 1);
+    }
+
+    public void SaveData() => SaveSystem.SaveData(gameData, RecordFile);
+
+    public void UpdateMoney(Money money) => gameData.totalMoney += money;
+
+    public void UpdateGems(Money gems) => gameData.totalGems += gems;
+
+    public void UpdateSkipAddTicket(Money tickets) => gameData.totalSkipAddTickets += tickets;
+
+    /// <summary>Unlike the other currencies, bricks are saved at every change.</summary>
+    public void UpdateBricks(Money bricks)
+    {
+        gameData.totalBricks += bricks;
+        SaveData();
+        if (gameData.totalBricks.ToDouble() < 1)
+        {
+            gameData.totalBricks = new Money(0);
+        }
+    }
+
+    public void AddTicket()
+    {
+        Observer.OnSkipAddTicketsUpdated(new Money(TicketsPerGrant));
+        Observer.MoneyUpdateUi();
+    }
+
+    public void SoundCheck() => gameData.worldStartEvent = gameData.isAppOpenShown = true;
+
+    public void ReloadScene() => Scene.Load(GameScenes.Run);
+
+    public void AbTestingTrue() => SetAbTesting(true);
+
+    public void AbTestingFalse() => SetAbTesting(false);
+
+    protected override void OnCreate()
+    {
+        if (Singletons.ClaimAcrossScenes(this, ref Instance!))
+        {
+            InitGameData();
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        Scene.Loaded += OnSceneLoaded;
+        Observer.moneyUpdated += UpdateMoney;
+        Observer.gemsUpdated += UpdateGems;
+        Observer.brickUpdated += UpdateBricks;
+        Observer.skipAddTicketUpdated += UpdateSkipAddTicket;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Clock.FrameRate = FrameRate;
+        FindSceneReferences();
+        SoundCheck();
+    }
+
+    protected override void OnDisable()
+    {
+        SaveData();
+        Scene.Loaded -= OnSceneLoaded;
+        Observer.moneyUpdated -= UpdateMoney;
+        Observer.gemsUpdated -= UpdateGems;
+        Observer.brickUpdated -= UpdateBricks;
+        Observer.skipAddTicketUpdated -= UpdateSkipAddTicket;
+    }
+
+    protected override void OnAppFocus(bool hasFocus) => SaveData();
+
+    protected override void OnAppPause(bool isPaused) => SaveData();
+
+    protected override void OnAppQuit() => SaveData();
+
+    private void SetAbTesting(bool value)
+    {
+        gameData.isAbTesting = value;
+        SaveData();
+    }
+
+    private void OnSceneLoaded()
+    {
+        FindSceneReferences();
+        Log.Info("✅ References updated after scene reload.");
+    }
+
+    private void FindSceneReferences()
+    {
+    }
+}

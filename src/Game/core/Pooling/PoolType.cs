@@ -1,0 +1,3 @@
+namespace Plowtown.Game.Core.Pooling;
+
+public enum PoolType { DesertMineCube, Zombies, StartPatch, Bullet, Smoke, Brick, BrickText }
