@@ -42,6 +42,8 @@ public sealed class App : IDisposable
 
     internal TweenPlayer Tweens { get; } = new();
 
+    internal PointerRouter Ui { get; } = new();
+
     internal MainThreadContext MainThread { get; } = new();
 
     internal PreferenceStore Preferences { get; }
@@ -86,6 +88,7 @@ public sealed class App : IDisposable
         Time.BeginFrame(realSeconds);
         Input.BeginFrame();
         World.RunFirstFrames();
+        Ui.Route();
 
         while (Time.BeginStep())
         {

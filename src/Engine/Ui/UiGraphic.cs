@@ -1,0 +1,16 @@
+namespace Plowtown.Engine.Ui;
+
+/// <summary>Something seen in its object's <see cref="UiRect"/> while it is enabled.</summary>
+public abstract class UiGraphic : Component
+{
+    /// <summary>Multiplies the graphic's own colours.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public UiRect Rect => field ??= Object.Require<UiRect>();
+
+    public Tween FadeTo(float alpha, float duration, Easing? ease = null)
+    {
+        var from = Color.A;
+        return Tween.Start(this, nameof(Color), duration, t => Color = Color with { A = float.Lerp(from, alpha, t) }, ease);
+    }
+}
