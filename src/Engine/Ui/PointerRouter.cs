@@ -1,6 +1,6 @@
 namespace Plowtown.Engine.Ui;
 
-/// <summary>Deals the pointer out to the buttons and scroll views under it, once a frame.</summary>
+/// <summary>Deals the pointer out to the controls under it, once a frame.</summary>
 public sealed class PointerRouter
 {
     /// <summary>Pixels of travel after which a press inside a scroll view becomes a drag.</summary>
@@ -10,6 +10,7 @@ public sealed class PointerRouter
     private Button? hovered;
     private Button? pressed;
     private ScrollView? grabbed;
+    private Slider? slid;
     private bool isDragging;
     private float lastHeight;
 
@@ -46,6 +47,7 @@ public sealed class PointerRouter
         {
             (grabbed, isDragging, lastHeight) = (element?.GetInParents<ScrollView>(), false, Pointer.Position.Y);
             grabbed?.Grab();
+            slid = element?.Get<Slider>();
             pressed = button is { CanBePressed: true } ? button : null;
             pressed?.Press();
         }
@@ -57,8 +59,10 @@ public sealed class PointerRouter
         {
             grabbed?.LetGo();
             pressed?.Release(isOnButton: pressed == button);
-            (pressed, grabbed) = (null, null);
+            (pressed, grabbed, slid) = (null, null, null);
         }
+
+        slid.OrNull()?.DragTo(Pointer.Position);
     }
 
     private static SceneObject? ElementAt(SceneObject element, Vector2 point)
@@ -78,9 +82,10 @@ public sealed class PointerRouter
             }
         }
 
-        return element.Get<UiRect>() is { } rect
-            && (rect.BlocksPointer || view is not null || element.Get<Button>() is { IsRunning: true })
-            && rect.Contains(point) ? element : null;
+        var isControl = view is not null || element.Get<Slider>() is not null || element.Get<Button>() is { Enabled: true };
+        return element.Get<UiRect>() is { } rect && (isControl || rect.BlocksPointer) && rect.Contains(point)
+            ? element
+            : null;
     }
 
     private void Drag(ScrollView view)

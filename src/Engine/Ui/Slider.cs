@@ -1,26 +1,40 @@
 namespace Plowtown.Engine.Ui;
 
-/// <summary>Shows a value within a range as a bar, with an optional handle that rides on the end of the fill.</summary>
+/// <summary>A value within a range, set by pressing and dragging along the rectangle and shown by a fill.</summary>
+/// <param name="handle">Rides on the end of the fill.</param>
 public sealed class Slider(Image fill, UiRect? handle = null) : Component
 {
-    public float MaxValue
-    {
-        get;
-        set { field = value; Value = Value; }
-    } = 1;
+    public event Action<float>? ValueChanged;
+
+    public float MinValue { get; set; }
+
+    public float MaxValue { get; set; } = 1;
 
     public float Value
     {
         get;
-        set { field = Math.Clamp(value, 0, MathF.Max(MaxValue, 0)); Show(); }
+        set
+        {
+            var before = field;
+            field = Math.Clamp(value, MinValue, MaxValue);
+            if (field != before)
+            {
+                ValueChanged?.Invoke(field);
+            }
+        }
     }
 
-    protected override void OnCreate() => Show();
-
-    private void Show()
+    internal void DragTo(Vector2 screenPoint)
     {
-        fill.FillAmount = Value / MaxValue;
-        handle?.Transform.Position =
-            fill.Transform.PointToWorld(new Vector3(fill.Rect.Area.PointAt(new Vector2(fill.FillAmount, 0.5f)), 0));
+        var (placement, track) = (UiPlacement.Of(this), Object.Rect.Area);
+        var (left, right) = (placement.ToScreen(track.Min).X, placement.ToScreen(track.Max).X);
+        Value = float.Lerp(MinValue, MaxValue, (screenPoint.X - left) / (right - left));
+    }
+
+    protected override void OnAnimate()
+    {
+        fill.FillAmount = (Value - MinValue) / (MaxValue - MinValue);
+        var end = fill.Rect.Area.PointAt(new Vector2(fill.FillAmount, 0.5f));
+        handle?.Transform.Position = fill.Transform.PointToWorld(new Vector3(end, 0));
     }
 }
