@@ -1,0 +1,79 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Plowtown.Desktop.Services.Configuration;
+
+/// <summary>Its message names the file and the place, and never quotes a value, which might be a key.</summary>
+public sealed class SettingsException(string message) : Exception(message);
+
+/// <summary>Reads <see cref="Settings"/> from a JSON file, in which every key is optional.</summary>
+public static class SettingsFile
+{
+    private const double LongestTimeout = 600;
+
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+        Converters = { new JsonStringEnumConverter<AdMode>(JsonNamingPolicy.CamelCase, allowIntegerValues: false) },
+    };
+
+    public static string ShippedPath => Path.Combine(AppContext.BaseDirectory, "settings.json");
+
+    /// <summary>A missing file means the defaults.</summary>
+    /// <exception cref="SettingsException">The file is there but cannot be used.</exception>
+    public static Settings Load(string path)
+    {
+        var settings = Path.Exists(path) ? Read(path) : new Settings();
+        return Problems(settings).FirstOrDefault() is { } problem
+            ? throw new SettingsException($"{path}: {problem}")
+            : settings;
+    }
+
+    private static Settings Read(string path)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), Format) ?? throw new JsonException();
+        }
+        catch (JsonException error)
+        {
+            var place = $"line {(error.LineNumber ?? 0) + 1}, column {(error.BytePositionInLine ?? 0) + 1}";
+            var key = error.Path?.TrimStart('$', '.') is { Length: > 0 } name ? $" ({name})" : "";
+            throw new SettingsException($"{path}: {place}{key}: not valid JSON, an unknown key or a wrong value.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new SettingsException($"{path}: cannot be read: {error.Message}");
+        }
+    }
+
+    private static IEnumerable<string> Problems(Settings settings)
+    {
+        (string Key, Uri? Address)[] addresses =
+        [
+            ("remoteConfig.address", settings.RemoteConfig.Address),
+            ("links.termsOfService", settings.Links.TermsOfService),
+            ("links.privacyPolicy", settings.Links.PrivacyPolicy),
+            ("links.storePage", settings.Links.StorePage),
+        ];
+        foreach (var (key, address) in addresses)
+        {
+            if (address is not (null or { IsAbsoluteUri: true, Scheme: "http" or "https" }))
+            {
+                yield return $"{key} must be an http or https address, or null.";
+            }
+        }
+
+        if (settings.RemoteConfig.TimeoutSeconds is not (>= 0.001 and <= LongestTimeout))
+        {
+            yield return $"remoteConfig.timeoutSeconds must be above 0 and at most {LongestTimeout}.";
+        }
+
+        if (settings.Ads.Revenue is not (>= 0 and <= float.MaxValue))
+        {
+            yield return "ads.revenue must be an amount of 0 or more.";
+        }
+    }
+}
