@@ -135,6 +135,7 @@ public sealed class App : IDisposable
         World.Broadcast(component => component.NotifyQuit());
         World.Unload(includeSurvivors: true);
         Preferences.SaveIfChanged();
+        Setup.Services.Dispose();
         StaticResets.ForEach(reset => reset());
         SynchronizationContext.SetSynchronizationContext(hostContext);
         current = null;

@@ -28,5 +28,7 @@ public sealed record AppSetup
 
     public required Action<LogEntry> LogSink { get; init; }
 
+    public required PlatformServices Services { get; init; }
+
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 }

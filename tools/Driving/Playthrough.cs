@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using Plowtown.Content;
+using Plowtown.Desktop.Services;
+using Plowtown.Desktop.Services.Configuration;
 
 namespace Plowtown.Tools.Driving;
 
@@ -20,8 +22,14 @@ public sealed partial class Playthrough : IDisposable
 
     /// <param name="game">What to launch; Plowtown itself unless given.</param>
     /// <param name="adjustSetup">Changes what the host provides, at every launch.</param>
-    public Playthrough(int seed = 1, GameDefinition? game = null, Func<AppSetup, AppSetup>? adjustSetup = null)
+    /// <param name="settings">The settings of the outside services; the shipped ones unless given.</param>
+    public Playthrough(
+        int seed = 1,
+        GameDefinition? game = null,
+        Func<AppSetup, AppSetup>? adjustSetup = null,
+        Settings? settings = null)
     {
+        Settings = settings ?? new Settings();
         this.seed = seed;
         this.game = game ?? PlowtownGame.Definition;
         this.adjustSetup = adjustSetup ?? (setup => setup);
@@ -36,6 +44,12 @@ public sealed partial class Playthrough : IDisposable
     public string DataDirectory { get; } = Directory.CreateTempSubdirectory("plowtown-").FullName;
 
     public FakeTimeProvider Calendar { get; } = new(new DateTimeOffset(2030, 1, 7, 12, 0, 0, TimeSpan.Zero));
+
+    /// <summary>The settings of the outside services. A change applies from the next launch.</summary>
+    public Settings Settings { get; set; }
+
+    /// <summary>The links and notifications that the game has handed to the desktop.</summary>
+    public RecordingShell Shell { get; } = new();
 
     /// <summary>Everything logged so far, over all launches.</summary>
     public IReadOnlyList<LogEntry> Logged => log;
@@ -105,6 +119,7 @@ public sealed partial class Playthrough : IDisposable
         DataDirectory = DataDirectory,
         Seed = seed,
         LogSink = log.Add,
+        Services = DesktopServices.Create(Settings, DataDirectory, Shell),
         Calendar = Calendar,
     }));
 

@@ -1,0 +1,48 @@
+using Plowtown.Desktop.Services.Configuration;
+
+namespace Plowtown.Tests.Desktop.Services;
+
+public sealed class SettingsFileTests : IDisposable
+{
+    private readonly string path = Path.GetTempFileName();
+
+    public void Dispose() => File.Delete(path);
+
+    [Fact]
+    public void TheShippedFileAndAMissingOneBothGiveTheDefaults()
+    {
+        Assert.True(File.Exists(SettingsFile.ShippedPath));
+        Assert.Equal(new Settings(), SettingsFile.Load(SettingsFile.ShippedPath));
+        Assert.Equal(new Settings(), SettingsFile.Load(path + ".absent"));
+    }
+
+    [Fact]
+    public void KeysThatAreLeftOutKeepTheirDefaults()
+    {
+        File.WriteAllText(path, """{"ads": {"mode": "failing"}}""");
+
+        Assert.Equal(new Settings { Ads = new() { Mode = AdMode.Failing } }, SettingsFile.Load(path));
+    }
+
+    [Theory]
+    [InlineData("", "line 1")]
+    [InlineData("null", "line 1")]
+    [InlineData("{\n  \"metricsKey\": secret\n}", "line 2, column 17")]
+    [InlineData("""{"ads": {"mode": "secret"}}""", "ads.mode")]
+    [InlineData("""{"ads": {"mood": "secret"}}""", "ads.mood")]
+    [InlineData("""{"ads": null}""", "ads")]
+    [InlineData("""{"ads": {"revenue": -1}}""", "ads.revenue")]
+    [InlineData("""{"remoteConfig": {"timeoutSeconds": 0}}""", "remoteConfig.timeoutSeconds")]
+    [InlineData("""{"links": {"storePage": "file:///secret"}}""", "links.storePage")]
+    [InlineData("""{"remoteConfig": {"address": "secret"}}""", "remoteConfig.address")]
+    public void ABadFileIsNamedWithThePlaceButNotTheValue(string contents, string place)
+    {
+        File.WriteAllText(path, contents);
+
+        var message = Assert.Throws<SettingsException>(() => SettingsFile.Load(path)).Message;
+
+        Assert.StartsWith(path, message);
+        Assert.Contains(place, message);
+        Assert.DoesNotContain("secret", message);
+    }
+}
