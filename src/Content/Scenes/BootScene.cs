@@ -1,3 +1,5 @@
+using Plowtown.Game.Core.GameHandlers;
+
 namespace Plowtown.Content.Scenes;
 
 /// <summary>The first scene: starts the managers and shows the logo while the game gets ready.</summary>
@@ -6,5 +8,6 @@ public static class BootScene
     public static void Build(SceneObject root)
     {
         LastingManagers.AddTo(root);
+        root.AddChild("LoadingHandler").Add(new LoadingHandler());
     }
 }

@@ -1,4 +1,5 @@
 using Plowtown.Content.Sounds;
+using Plowtown.Game.Core.GameHandlers;
 using Plowtown.Game.Core.Managers;
 
 namespace Plowtown.Content.Scenes;
@@ -10,6 +11,7 @@ public static class LastingManagers
     {
         root.AddChild("GameManager").Add(new GameManager());
         root.AddChild("HapticsManager").Add(new HapticsManager());
+        root.AddChild("AbTestData").Add(new AbTestData());
         AddAudio(root.AddChild("AudioManager"));
     }
 
