@@ -9,6 +9,7 @@ public static class PlowtownGame
     public static GameDefinition Definition { get; } = new()
     {
         ProductName = "Plowtown",
+        LayersMeet = Templates.Layers.Meet,
         Scenes =
         [
             new("Boot", BootScene.Build),

@@ -12,6 +12,7 @@ public sealed class App : IDisposable
     {
         Game = game;
         Setup = setup;
+        Physics = new PhysicsWorld(game.LayersMeet);
         RulesChance = new Chance(setup.Seed);
         LooksChance = new Chance(~setup.Seed);
         Preferences = new PreferenceStore(setup.DataDirectory);
@@ -47,6 +48,8 @@ public sealed class App : IDisposable
     internal MainThreadContext MainThread { get; } = new();
 
     internal PreferenceStore Preferences { get; }
+
+    internal PhysicsWorld Physics { get; }
 
     internal Chance RulesChance { get; }
 
@@ -94,6 +97,7 @@ public sealed class App : IDisposable
         {
             SmoothedPose.BeforeStep();
             World.Run(Phase.PhysicsStep);
+            Physics.Step();
             SmoothedPose.AfterStep();
             Time.EndStep();
         }
@@ -104,6 +108,7 @@ public sealed class App : IDisposable
         Tweens.Advance();
         World.Run(Phase.Animate);
         World.Run(Phase.LateFrame);
+        Physics.Contacts.RaiseEnds();
         World.FinishDestruction();
         Scenes.SwitchIfRequested();
         Preferences.SaveIfChanged();
@@ -136,6 +141,7 @@ public sealed class App : IDisposable
         World.Unload(includeSurvivors: true);
         Preferences.SaveIfChanged();
         Setup.Services.Dispose();
+        Physics.Dispose();
         StaticResets.ForEach(reset => reset());
         SynchronizationContext.SetSynchronizationContext(hostContext);
         current = null;

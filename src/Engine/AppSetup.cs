@@ -14,6 +14,9 @@ public sealed record GameDefinition
     /// <summary>Runs once at launch, before the first scene is built.</summary>
     public Action? StartUp { get; init; }
 
+    /// <summary>Whether colliders on two layers touch at all, asked in either order.</summary>
+    public Func<int, int, bool> LayersMeet { get; init; } = (_, _) => true;
+
     /// <summary>Gives the text of a resource such as "Data/Levels", or null when there is none.</summary>
     public Func<string, string?> LoadText { get; init; } = _ => null;
 }

@@ -33,6 +33,12 @@ public static class SceneObjectBuilding
             return self;
         }
 
+        public SceneObject OnLayer(int layer)
+        {
+            self.Layer = layer;
+            return self;
+        }
+
         public SceneObject Inactive()
         {
             self.SetActive(false);

@@ -1,0 +1,23 @@
+namespace Plowtown.Content.Templates;
+
+/// <summary>The physics layers, set on each collider's own object, and which of them touch.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+    public const int Ground = 1;
+
+    /// <summary>The vehicle and its shovel, which glide above the ground.</summary>
+    public const int Vehicle = 2;
+
+    /// <summary>Burst parts and ragdoll limbs, which land on the ground and are in nobody's way.</summary>
+    public const int Debris = 3;
+
+    public const int GroundMask = 1 << Ground;
+
+    public static bool Meet(int a, int b) => (Math.Min(a, b), Math.Max(a, b)) switch
+    {
+        (Ground, Debris) => true,
+        (_, Debris) or (Ground, Vehicle) or (Vehicle, Vehicle) => false,
+        _ => true,
+    };
+}
