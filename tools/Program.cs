@@ -1,1 +1,21 @@
-return 0;
+using Plowtown.Tools;
+using Plowtown.Tools.Gallery;
+
+Command[] commands =
+[
+    new("gallery", "DIR [NAME…]", "saves pictures of the game; a NAME picks those that start with it", GalleryCommand.Run),
+];
+
+if (args is [var name, .. var arguments] && Array.Find(commands, command => command.Name == name) is { } chosen
+    && chosen.Run(arguments) is { } exitCode)
+{
+    return exitCode;
+}
+
+Console.Error.WriteLine("Usage:");
+foreach (var command in commands)
+{
+    Console.Error.WriteLine($"  ./dev {$"{command.Name} {command.Arguments}",-30}{command.Purpose}");
+}
+
+return 2;

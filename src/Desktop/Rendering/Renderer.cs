@@ -1,0 +1,38 @@
+using Silk.NET.OpenGL;
+
+namespace Plowtown.Desktop.Rendering;
+
+/// <summary>Draws the running app's current frame. What it puts on the graphics card goes with the context.</summary>
+public sealed class Renderer
+{
+    private static readonly Color Letterbox = Color.Hex(0x1D2557);
+
+    private readonly GL gl;
+    private readonly MeshDrawer meshes;
+    private readonly WorldPass world;
+
+    public Renderer(GL gl, RenderQuality quality)
+    {
+        this.gl = gl;
+        meshes = new MeshDrawer(gl);
+        world = new WorldPass(gl, quality, meshes);
+    }
+
+    /// <summary>The 3D draws and triangles of the last frame, shadows included.</summary>
+    public (int Draws, int Triangles) Load => meshes.Load;
+
+    public void Draw(uint framebuffer, PixelRect viewport)
+    {
+        using var poses = SmoothedPose.ForDrawing();
+        meshes.BeginFrame();
+        gl.DrawInto(framebuffer, viewport);
+        gl.ClearColor(Letterbox.R, Letterbox.G, Letterbox.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        if (Camera.Main is { } camera && Atmosphere.Current is { } atmosphere)
+        {
+            world.Draw(camera, atmosphere, framebuffer, viewport);
+        }
+    }
+}
