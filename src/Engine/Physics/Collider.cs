@@ -32,7 +32,9 @@ public abstract class Collider : Component
     public Body? Body => Object.GetInParents<Body>();
 
     /// <summary>The box around the collider in the world, also while it is disabled.</summary>
-    public Bounds Bounds => new Bounds(Center - LocalSize / 2, Center + LocalSize / 2).Transformed(Transform.ToWorld);
+    public Bounds Bounds => LocalBounds.Transformed(Transform.ToWorld);
+
+    internal Bounds LocalBounds => new(Center - LocalSize / 2, Center + LocalSize / 2);
 
     /// <summary>The collider's presence in the solver, while it takes part.</summary>
     internal ColliderShape? Shape { get; set; }
