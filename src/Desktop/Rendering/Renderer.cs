@@ -1,3 +1,4 @@
+using Plowtown.Desktop.Rendering.Ui;
 using Silk.NET.OpenGL;
 
 namespace Plowtown.Desktop.Rendering;
@@ -10,12 +11,14 @@ public sealed class Renderer
     private readonly GL gl;
     private readonly MeshDrawer meshes;
     private readonly WorldPass world;
+    private readonly UiPass ui;
 
     public Renderer(GL gl, RenderQuality quality)
     {
         this.gl = gl;
         meshes = new MeshDrawer(gl);
         world = new WorldPass(gl, quality, meshes);
+        ui = new UiPass(gl);
     }
 
     /// <summary>The 3D draws and triangles of the last frame, shadows included.</summary>
@@ -34,5 +37,7 @@ public sealed class Renderer
         {
             world.Draw(camera, atmosphere, framebuffer, viewport);
         }
+
+        ui.Draw(viewport);
     }
 }

@@ -17,6 +17,7 @@ public sealed class UiPainting(IUiPainter painter)
         foreach (var canvas in canvases)
         {
             var placement = new UiPlacement { Alpha = 1, Clip = Area.WholeScreen, IsOccluded = canvas.IsOccluded };
+            placement.IsInWorld = canvas.IsInWorld;
             Paint(canvas.Object, canvas.ToClip, placement);
         }
     }

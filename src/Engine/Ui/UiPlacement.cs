@@ -14,6 +14,8 @@ public record struct UiPlacement
     /// <summary>The part of the screen outside which nothing of the element shows.</summary>
     public Area Clip { get; internal set; }
 
+    public bool IsInWorld { get; internal set; }
+
     public bool IsOccluded { get; internal set; }
 
     /// <summary>The placement of an element whatever state it is in: unclipped, opaque and not pressed.</summary>

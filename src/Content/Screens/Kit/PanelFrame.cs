@@ -12,7 +12,7 @@ public sealed class PanelFrame
     private const float RibbonOverhang = 120;
     private const float RibbonArch = 3300;
 
-    /// <summary>The ribbon takes about 100 from the top of the height, and the frame about 50 from each side.</summary>
+    /// <summary>The ribbon takes about 90 from the top of the height, and the frame about 50 from each side.</summary>
     public PanelFrame(SceneObject parent, string name, string title, float height, float width = 920)
     {
         Root = parent.AddStretched(name).Inactive();
@@ -21,7 +21,7 @@ public sealed class PanelFrame
         Behind = Body.AddElement("Behind", 0, 0).Anchored(Anchor.Top);
         Body.AddStretched("Frame").Add(new Image(Frame));
 
-        var ribbon = Body.AddImage("Ribbon", Ribbon, width + RibbonOverhang, RibbonHeight).Anchored(Anchor.Top, 0, 10);
+        var ribbon = Body.AddImage("Ribbon", Ribbon, width + RibbonOverhang, RibbonHeight).Anchored(Anchor.Top, 0, -6);
         Title = ribbon.Object.AddText("Title", title, 80, Gloss.Red.Text, width - 150).At(0, 38);
         Title.ArchRadius = RibbonArch;
     }
@@ -66,7 +66,10 @@ public sealed class PanelFrame
 
     /// <summary>Adds the red button named "Close" on the top right corner.</summary>
     public Button AddCloseButton() =>
-        Body.AddRoundButton("Close", Gloss.Red, Icons.Close, 116).Anchored(Anchor.TopRight, -14, 128);
+        Body.AddRoundButton("Close", Gloss.Red, Icons.Close, 116).Anchored(Anchor.TopRight, -14, 96);
+
+    /// <summary>Lets confetti fall between the backdrop and the body.</summary>
+    public void AddConfetti() => Backdrop.Object.AddConfetti();
 
     /// <summary>Stands a large icon on the ribbon, in a sunburst.</summary>
     public Image AddCrest(Sprite icon, float size = 300)
@@ -74,6 +77,6 @@ public sealed class PanelFrame
         Behind.AddSunburst(1300).At(0, 110);
         Behind.AddSparkle(60).At(size * 0.55f, 100 + size * 0.8f);
         Behind.AddSparkle(44, phase: 0.5f).At(-size * 0.8f, 100 + size * 0.5f);
-        return Behind.AddIcon("Crest", icon, size).At(0, 90 + size * 0.42f);
+        return Behind.AddIcon("Crest", icon, size).At(0, 76 + size * 0.4f);
     }
 }

@@ -1,0 +1,59 @@
+using Silk.NET.OpenGL;
+
+namespace Plowtown.Desktop.Rendering.Ui;
+
+/// <summary>Draws the canvases over the world, whose depth buffer hides those that ask for it.</summary>
+internal sealed class UiPass : IUiPainter
+{
+    private const int AtlasSide = 2048;
+
+    private readonly UiBatch batch;
+    private readonly UiPainting painting;
+    private readonly ImagePainter images;
+    private readonly LabelPainter labels;
+
+    /// <summary>Pixels of the atlas to one pixel of the game's screen.</summary>
+    private float resolution;
+
+    public UiPass(GL gl)
+    {
+        batch = new UiBatch(gl);
+        painting = new UiPainting(this);
+        images = new ImagePainter(batch);
+        labels = new LabelPainter(batch);
+    }
+
+    public void Draw(PixelRect viewport)
+    {
+        // A small window gets art at twice its density, which keeps edges crisp wherever they fall between pixels.
+        // The steps of an eighth spare a window that is being resized from redrawing all the art in every frame.
+        var density = viewport.Height / Screen.Height;
+        resolution = MathF.Ceiling(8 * MathF.Max(density, MathF.Min(2 * density, 1))) / 8;
+        batch.Viewport = viewport;
+        batch.Atlas.Reserve(resolution > 1 ? 2 * AtlasSide : AtlasSide);
+        painting.PaintAll();
+        batch.Flush();
+    }
+
+    public void Paint(UiGraphic graphic, in UiPlacement placement)
+    {
+        batch.Place(placement);
+        var detail = placement.IsInWorld ? resolution * DetailInWorld(placement) : resolution;
+        switch (graphic)
+        {
+            case Image image:
+                images.Paint(image, detail);
+                break;
+            case Label label:
+                labels.Paint(label, detail);
+                break;
+        }
+    }
+
+    /// <summary>How large the element appears, as a power of two: far ones would shimmer at full detail.</summary>
+    private static float DetailInWorld(in UiPlacement placement)
+    {
+        var scale = Vector2.Distance(placement.ToScreen(Vector2.Zero), placement.ToScreen(Vector2.UnitX));
+        return scale > 0.7f ? 1 : scale > 0.35f ? 0.5f : 0.25f;
+    }
+}
