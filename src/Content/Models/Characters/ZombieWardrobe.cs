@@ -62,7 +62,7 @@ public static class ZombieWardrobe
 
     private static Model Eye => new Model()
         .Sphere(White, (0.13f, 0.13f, 0.1f), sides: 8)
-        .Sphere(Ink, (0.055f, 0.055f, 0.03f), at: (0, 0, 0.09f), sides: 5);
+        .Sphere(Ink, (0.055f, 0.055f, 0.03f), at: (0, 0, 0.09f), sides: 8);
 
     private static Model Ragged(Color cloth) => Torso(cloth)
         .Around(6, hem => hem.Cone(cloth, 0.11f, 0.2f, at: (0.2f, -0.08f, 0), turn: (180, 0, 0), sides: 3, bevel: 0));

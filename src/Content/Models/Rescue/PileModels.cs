@@ -16,11 +16,11 @@ public static class PileModels
     public static readonly Color HayColor = Color.Hex(0xF5A623);
 
     public static Mesh Snowdrift => field ??= Heap(SnowColor, Snow)
-        .Around(3, ice => ice.Cone(Ice, 0.2f, 0.7f, at: (1.3f, 0.95f, 0.35f), turn: (0, 0, -28), sides: 5, faceted: true))
+        .Around(3, ice => ice.Cone(Ice, 0.2f, 0.7f, at: (1.05f, 1.1f, 0.7f), turn: (0, 0, -28), sides: 5, faceted: true))
         .ToMesh();
 
     public static Mesh Dune => field ??= Heap(SandColor, Color.Hex(0xFFCF78))
-        .Around(3, stones => stones.Blob(Brick, 0.22f, at: (1.3f, 0.85f, 0.35f), coarse: true))
+        .Around(3, stones => stones.Blob(Brick, 0.22f, at: (1.05f, 0.95f, 0.7f), coarse: true))
         .ToMesh();
 
     public static Mesh Haystack => field ??= Heap(HayColor, Yellow)
@@ -39,6 +39,6 @@ public static class PileModels
     private static Model Heap(Color body, Color lumps) => new Model()
         .Lathe(body, [(Radius, 0), (Radius - 0.1f, 0.6f), (1.15f, 1.08f), (0.7f, 1.24f), (0, 1.3f)], sides: 12)
         .Around(5, ring => ring
-            .Dome(lumps, (0.5f, 0.62f, 0.55f), at: (1.2f, 0.25f, 0), sides: 8)
-            .Dome(body, (0.38f, 0.45f, 0.38f), at: (1.1f, 0.25f, 0.85f), sides: 6));
+            .Sphere(lumps, (0.52f, 0.48f, 0.56f), at: (1.25f, 0.6f, 0), sides: 8)
+            .Sphere(lumps, 0.33f, at: (1.22f, 0.5f, 0.9f), sides: 6));
 }
