@@ -88,6 +88,7 @@ public sealed class App : IDisposable
     /// <summary>Advances the game by one frame, <paramref name="realSeconds"/> after the last one.</summary>
     public void RunFrame(float realSeconds)
     {
+        SynchronizationContext.SetSynchronizationContext(MainThread);
         Time.BeginFrame(realSeconds);
         Input.BeginFrame();
         World.RunFirstFrames();

@@ -17,6 +17,7 @@ public sealed class TimeTests : IDisposable
     public void Routines_stop_with_their_object_while_other_waits_go_on_until_it_is_destroyed(bool destroy, string expected)
     {
         var probe = Probe;
+        game.RunFrames();
         probe.StartRoutine(Routine());
         probe.After(0.5f, () => calls.Add("call"));
         probe.Transform.ScaleTo(2, 0.5f).Then(() => calls.Add("tween"));

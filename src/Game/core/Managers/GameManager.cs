@@ -1,4 +1,5 @@
 using Plowtown.Game.Core.Saving;
+using Plowtown.Game.Ui;
 
 namespace Plowtown.Game.Core.Managers;
 
@@ -18,6 +19,8 @@ public sealed partial class GameManager : Component
 
     /// <summary>The record as created or loaded; what is set here serves when a later launch finds no usable file.</summary>
     public GameData myGameData = new();
+
+    public UiManager? uiManager;
 
     public void InitGameData()
     {
@@ -132,5 +135,6 @@ public sealed partial class GameManager : Component
 
     private void FindSceneReferences()
     {
+        uiManager = Scene.Find<UiManager>();
     }
 }
