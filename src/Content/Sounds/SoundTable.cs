@@ -6,4 +6,7 @@ namespace Plowtown.Content.Sounds;
 public static class SoundTable
 {
     public static IReadOnlyList<Sound> All { get; } = [];
+
+    /// <summary>Makes every clip now, so that none has to be made when it is first played.</summary>
+    public static void Prepare() => Parallel.ForEach(All.SelectMany(sound => sound.clips), clip => _ = clip.Samples);
 }

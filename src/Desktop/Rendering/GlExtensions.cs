@@ -18,6 +18,12 @@ internal static class GlExtensions
             return texture;
         }
 
+        public void Fill(Color color)
+        {
+            gl.ClearColor(color.R, color.G, color.B, color.A);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        }
+
         public void DrawInto(uint framebuffer, PixelRect viewport)
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);

@@ -6,8 +6,6 @@ namespace Plowtown.Desktop.Rendering;
 /// <summary>Draws the running app's current frame. What it puts on the graphics card goes with the context.</summary>
 public sealed class Renderer
 {
-    private static readonly Color Letterbox = Color.Hex(0x1D2557);
-
     private readonly GL gl;
     private readonly MeshDrawer meshes;
     private readonly WorldPass world;
@@ -21,6 +19,9 @@ public sealed class Renderer
         ui = new UiPass(gl);
     }
 
+    /// <summary>What shows where nothing is drawn, such as beside the game in a wide window.</summary>
+    public static Color Backdrop => Color.Hex(0x1D2557);
+
     /// <summary>The 3D draws and triangles of the last frame, shadows included.</summary>
     public (int Draws, int Triangles) Load => meshes.Load;
 
@@ -29,8 +30,7 @@ public sealed class Renderer
         using var poses = SmoothedPose.ForDrawing();
         meshes.BeginFrame();
         gl.DrawInto(framebuffer, viewport);
-        gl.ClearColor(Letterbox.R, Letterbox.G, Letterbox.B, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
+        gl.Fill(Backdrop);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         if (Camera.Main is { } camera && Atmosphere.Current is { } atmosphere)

@@ -1,3 +1,4 @@
+using Plowtown.Desktop.Hosting;
 using Plowtown.Desktop.Rendering;
 using SDL;
 using Silk.NET.OpenGL;
@@ -9,6 +10,7 @@ namespace Plowtown.Desktop.Window;
 public sealed unsafe class GlWindow : IDisposable
 {
     private const int PreferredHeight = 960;
+    private const int SmallestHeight = 240;
     private const float LargestShareOfDesktop = 0.92f;
 
     private readonly SDL_Window* window;
@@ -17,7 +19,13 @@ public sealed unsafe class GlWindow : IDisposable
     /// <exception cref="StartUpException">There is no display, or no OpenGL 3.3.</exception>
     public GlWindow(string title)
     {
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, OperatingSystem.IsLinux() ? "x11,wayland" : "");
+        // Left to itself SDL would fall back on a driver that shows nothing.
+        if (OperatingSystem.IsLinux())
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        }
+
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
@@ -40,29 +48,42 @@ public sealed unsafe class GlWindow : IDisposable
             throw new StartUpException($"{title} needs OpenGL 3.3, which this display does not offer ({reason}).");
         }
 
+        SDL_SetWindowMinimumSize(window, (int)(SmallestHeight * Screen.Aspect), SmallestHeight);
+        SDL_GL_SetSwapInterval(1);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
     public GL Gl { get; }
 
-    public void Show() => SDL_GL_SwapWindow(window);
+    public string RendererName => Gl.GetStringS(StringName.Renderer);
+
+    public PixelRect SizeInPixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new PixelRect(0, 0, width, height);
+        }
+    }
+
+    /// <summary>The <see cref="Screen"/> position of a point given in window units from the top left corner.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        var size = SizeInPixels;
+        var shown = PixelRect.Letterboxed(size.Width, size.Height);
+        var pixel = new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
+        var inShown = new Vector2(pixel.X - shown.X, size.Height - pixel.Y - shown.Y);
+        return inShown / new Vector2(shown.Width, shown.Height) * Screen.Size;
+    }
+
+    public void SwapBuffers() => SDL_GL_SwapWindow(window);
 
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
-    }
-
-    /// <summary>The part of the window that shows the game.</summary>
-    public PixelRect Viewport
-    {
-        get
-        {
-            int width, height;
-            SDL_GetWindowSizeInPixels(window, &width, &height);
-            return PixelRect.Letterboxed(width, height);
-        }
     }
 
     private static int OpeningHeight()

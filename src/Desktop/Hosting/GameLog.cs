@@ -1,0 +1,51 @@
+using System.Text;
+
+namespace Plowtown.Desktop.Hosting;
+
+/// <summary>Writes one launch's log lines to standard output and to <c>game.log</c>, from any thread.</summary>
+internal sealed class GameLog : IDisposable
+{
+    /// <summary>In bytes. It keeps a fault that is logged every frame from filling the disk.</summary>
+    private const long LargestFile = 8 << 20;
+
+    private readonly Lock gate = new();
+    private FileStream? file;
+
+    public GameLog(string dataDirectory) => TryOnFile(() => file = new FileStream(
+        Path.Combine(dataDirectory, "game.log"), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0));
+
+    public void Write(LogEntry entry)
+    {
+        var line = $"{DateTime.Now:HH:mm:ss.fff} {entry.Level,-7} {entry.Message}{Environment.NewLine}";
+        lock (gate)
+        {
+            Console.Write(line);
+            if (file is { Position: < LargestFile })
+            {
+                TryOnFile(() => file.Write(Encoding.UTF8.GetBytes(line)));
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            file?.Dispose();
+            file = null;
+        }
+    }
+
+    private void TryOnFile(Action use)
+    {
+        try
+        {
+            use();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Console.WriteLine($"game.log cannot be written: {failure.Message}");
+            Dispose();
+        }
+    }
+}
