@@ -1,9 +1,11 @@
 using Plowtown.Tools;
+using Plowtown.Tools.Bench;
 using Plowtown.Tools.Gallery;
 
 Command[] commands =
 [
     new("gallery", "DIR [NAME…]", "saves pictures of the game; a NAME picks those that start with it", GalleryCommand.Run),
+    new("bench", "[NAME…]", "prints frame cost, allocation, loading times and memory", BenchCommand.Run),
 ];
 
 if (args is [var name, .. var arguments] && Array.Find(commands, command => command.Name == name) is { } chosen
@@ -18,4 +20,5 @@ foreach (var command in commands)
     Console.Error.WriteLine($"  ./dev {$"{command.Name} {command.Arguments}",-30}{command.Purpose}");
 }
 
+Console.Error.WriteLine($"  ./dev {"publish",-30}builds dist/, which runs without .NET installed");
 return 2;

@@ -36,6 +36,8 @@ public sealed partial class Playthrough : IDisposable
         App = Launch();
     }
 
+    public event Action? FrameStarting;
+
     /// <summary>Raised after every frame, where a window would draw.</summary>
     public event Action? FrameEnded;
 
@@ -68,6 +70,7 @@ public sealed partial class Playthrough : IDisposable
         for (var i = 0; i < count; i++)
         {
             Calendar.Advance(TimeSpan.FromSeconds(FrameLength));
+            FrameStarting?.Invoke();
             App.RunFrame(FrameLength);
             FrameEnded?.Invoke();
             ThrowLoggedException();

@@ -30,48 +30,15 @@ internal static class GameHost
             LogSink = log.Write,
             Services = DesktopServices.Create(settings, options.DataDirectory, new SystemShell()),
         });
-        Scene.Loaded += () => Log.Info($"Scene {Scene.ActiveName} loaded");
         using var speaker = new Speaker(app.Mixer);
         Task.Run(SoundTable.Prepare);
-        RunFrames(app, new WindowEvents(window, app), presenter, speaker, signals);
-        Log.Info("Quitting");
-    }
-
-    private static void RunFrames(App app, WindowEvents events, Presenter presenter, Speaker speaker, QuitSignals signals)
-    {
-        var pacer = new FramePacer();
-        var seconds = 1f / Clock.FrameRate;
+        var events = new WindowEvents(window, app);
+        var loop = new MainLoop(app, events, presenter, speaker);
         while (!events.WasClosed && !signals.HasArrived)
         {
-            events.Deliver();
-            speaker.IsPaused = app.IsInBackground;
-            if (!app.IsInBackground)
-            {
-                app.RunFrame(seconds);
-                LogTap();
-            }
-
-            var needsDrawing = !app.IsInBackground || events.WasUncovered;
-            if (needsDrawing)
-            {
-                presenter.Draw();
-            }
-
-            // Waiting between drawing and showing spaces the pictures evenly, however long each one took.
-            seconds = pacer.WaitForBeat(Clock.FrameRate);
-            if (needsDrawing)
-            {
-                presenter.Show();
-            }
+            loop.RunFrame();
         }
-    }
 
-    /// <summary>Lets a reader of the log see what the player did before something went wrong.</summary>
-    private static void LogTap()
-    {
-        if (Pointer.WentDown)
-        {
-            Log.Info($"Tap at {Pointer.Position.X:0}, {Pointer.Position.Y:0}");
-        }
+        Log.Info("Quitting");
     }
 }

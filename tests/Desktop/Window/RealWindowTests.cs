@@ -1,0 +1,88 @@
+using Plowtown.Tools.Driving;
+
+namespace Plowtown.Tests.Desktop.Window;
+
+public sealed class RealWindowTests : IDisposable
+{
+    private readonly VirtualDisplay display = new();
+    private readonly string data = Directory.CreateTempSubdirectory("plowtown-").FullName;
+
+    public void Dispose()
+    {
+        display.Dispose();
+        Directory.Delete(data, recursive: true);
+    }
+
+    [Fact]
+    public void EveryInstantClickArrivesAndSigtermSavesAndQuits()
+    {
+        using var game = new GameProcess(display, ["--data-dir", data]);
+        game.AwaitLog("First frame of GamePlay");
+
+        game.Xdotool("mousemove --window %1 270 480 click --repeat 20 --delay 0 1");
+        for (var click = 0; click < 20; click++)
+        {
+            game.AwaitLog("Tap at 540, 960");
+        }
+
+        var record = Path.Combine(data, "myGameData");
+        File.Delete(record);
+        Assert.Equal(0, game.Quit());
+        Assert.True(File.Exists(record));
+        Assert.DoesNotContain("Exception", File.ReadAllText(Path.Combine(data, "game.log")));
+    }
+
+    [Fact]
+    public void AWideWindowIsLetterboxed()
+    {
+        using var game = new GameProcess(display, ["--data-dir", data]);
+        game.AwaitLog("First frame");
+
+        // The game is now 270 pixels wide, with 365 on either side.
+        game.Xdotool("windowmove --sync %1 0 0 windowsize --sync %1 1000 480 mousemove --window %1 375 400 click 1");
+
+        Assert.EndsWith("Tap at 40, 320", game.AwaitLog("Tap at"));
+    }
+
+    [Fact]
+    public void AGameWithoutASoundDevicePlaysOnAndKeepsASecondGameOutOfItsFolder()
+    {
+        using var first = new GameProcess(display, ["--data-dir", data], ("SDL_AUDIO_DRIVER", "none"));
+        first.AwaitLog("Playing without sound");
+
+        using var second = new GameProcess(display, ["--data-dir", data]);
+
+        AssertRefused(second, "Another game is already using");
+        Assert.Equal(0, first.Quit());
+    }
+
+    [Theory]
+    [InlineData("--fullscreen", "Usage: plowtown")]
+    [InlineData("--data-dir", "Usage: plowtown")]
+    [InlineData("--data-dir /dev/null/saves", "cannot be used")]
+    [InlineData("--settings /no/such/file.json", "no settings file")]
+    [InlineData("--settings /dev/null", "not valid JSON")]
+    public void BadArgumentsAreRefusedInOneLine(string arguments, string complaint)
+    {
+        using var game = new GameProcess(display, ["--data-dir", data, .. arguments.Split(' ')]);
+
+        AssertRefused(game, complaint);
+    }
+
+    [Fact]
+    public void AMachineThatCannotShowTheGameIsToldWhatItNeeds()
+    {
+        using var headless = new GameProcess(display: null, ["--data-dir", data]);
+        AssertRefused(headless, "needs a graphical display");
+
+        using var tooOld = new GameProcess(display, ["--data-dir", data], ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        AssertRefused(tooOld, "needs OpenGL 3.3");
+    }
+
+    private static void AssertRefused(GameProcess game, string complaint)
+    {
+        var (code, errors) = game.AwaitExit();
+        Assert.Contains(complaint, Assert.Single(errors.TrimEnd().Split('\n')));
+        Assert.Equal(2, code);
+    }
+}

@@ -1,0 +1,53 @@
+using System.Diagnostics;
+using Plowtown.Game.Core;
+using Plowtown.Tools.Driving;
+
+namespace Plowtown.Tools.Bench.Scenarios;
+
+public static class LoadingScenarios
+{
+    private const int Switches = 100;
+
+    [Scenario("start-up")]
+    public static void StartUp(FrameMeter meter)
+    {
+        using var display = new VirtualDisplay();
+        var data = Directory.CreateTempSubdirectory("plowtown-");
+        var clock = Stopwatch.StartNew();
+        using var game = new GameProcess(display, ["--data-dir", data.FullName]);
+        var (window, logo, home) = (Until("Window open"), Until("First frame of Boot"), Until("First frame of GamePlay"));
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+        meter.Note($"window filled {window:0.00} s, boot screen {logo:0.00} s, home screen {home:0.00} s, "
+            + $"peak memory {game.PeakMemory >> 20} MB");
+        game.Quit();
+        data.Delete(recursive: true);
+
+        double Until(string line)
+        {
+            game.AwaitLog(line);
+            return clock.Elapsed.TotalSeconds;
+        }
+    }
+
+    /// <summary>A switch is the frame that loads the scene and the next one, in which the scene sets itself up.</summary>
+    [Scenario("switch-scenes")]
+    public static void SwitchScenes(FrameMeter meter)
+    {
+        using var play = new Playthrough();
+        play.RunUntil(() => Scene.ActiveName == GameScenes.RunName);
+        play.FrameEnded += meter.Present;
+        List<(double Milliseconds, long Memory)> switches = [];
+        for (var i = 0; i < Switches; i++)
+        {
+            Scene.Load(i % 2 == 0 ? GameScenes.BaseName : GameScenes.RunName);
+            var clock = Stopwatch.StartNew();
+            play.RunFrames(2);
+            switches.Add((clock.Elapsed.TotalMilliseconds, Environment.WorkingSet >> 20));
+            play.RunFrames(4);
+        }
+
+        double[] times = [.. switches.Select(made => made.Milliseconds).Order()];
+        meter.Note($"median {times[Switches / 2]:0} ms, worst {times[^1]:0} ms; "
+            + $"memory {switches[Switches / 5].Memory} MB after {Switches / 5}, {switches[^1].Memory} MB after {Switches}");
+    }
+}

@@ -1,0 +1,108 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Plowtown.Tools.Driving;
+
+/// <summary>The real executable as a process of its own, watched through its output and worked by xdotool.</summary>
+public sealed class GameProcess : IDisposable
+{
+    /// <summary>Only a game that hangs takes this long.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly Process process;
+    private readonly string? display;
+    private readonly BlockingCollection<string> unread = [];
+
+    /// <param name="display">Where the window opens; null for a machine without a display.</param>
+    /// <param name="environment">Further variables. Unless they say otherwise, sound goes to a dummy device.</param>
+    public GameProcess(VirtualDisplay? display, string[] arguments, params (string Name, string Value)[] environment)
+    {
+        this.display = display?.Name;
+        var start = Starting("dotnet", [Path.Combine(AppContext.BaseDirectory, "plowtown.dll"), .. arguments]);
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
+        process = Process.Start(start)!;
+        process.OutputDataReceived += (_, line) => Receive(line.Data);
+        process.BeginOutputReadLine();
+    }
+
+    /// <summary>The most physical memory that the process has held, in bytes.</summary>
+    public long PeakMemory
+    {
+        get
+        {
+            process.Refresh();
+            return process.PeakWorkingSet64;
+        }
+    }
+
+    /// <summary>Reads on in the log up to the next line that holds the text, and returns that line.</summary>
+    public string AwaitLog(string text)
+    {
+        while (unread.TryTake(out var line, Patience))
+        {
+            if (line.Contains(text))
+            {
+                return line;
+            }
+        }
+
+        var reason = unread.IsCompleted ? $"it ended: {process.StandardError.ReadToEnd()}" : "it hangs.";
+        throw new TimeoutException($"The game did not log \"{text}\"; {reason}");
+    }
+
+    /// <summary>Runs a chain of xdotool commands, in which "%1" is the game's window.</summary>
+    public void Xdotool(string commands)
+    {
+        using var xdotool = Process.Start(Starting("xdotool", ["search", "--name", "^Plowtown$", .. commands.Split(' ')]))!;
+        var complaint = xdotool.StandardError.ReadToEnd();
+        xdotool.WaitForExit();
+        if (xdotool.ExitCode != 0)
+        {
+            throw new InvalidOperationException($"xdotool {commands} failed: {complaint}");
+        }
+    }
+
+    /// <summary>Sends SIGTERM and gives the exit code.</summary>
+    public int Quit()
+    {
+        process.Terminate();
+        return AwaitExit().Code;
+    }
+
+    public (int Code, string Errors) AwaitExit() => process.WaitForExit(Patience)
+        ? (process.ExitCode, process.StandardError.ReadToEnd())
+        : throw new TimeoutException("The game did not exit.");
+
+    /// <summary>Kills the game if it is still running.</summary>
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+        unread.Dispose();
+    }
+
+    private ProcessStartInfo Starting(string program, string[] arguments) => new(program, arguments)
+    {
+        RedirectStandardOutput = true,
+        RedirectStandardError = true,
+        Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none" },
+    };
+
+    private void Receive(string? line)
+    {
+        if (line is null)
+        {
+            unread.CompleteAdding();
+        }
+        else
+        {
+            unread.Add(line);
+        }
+    }
+}
