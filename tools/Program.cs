@@ -6,6 +6,7 @@ Command[] commands =
 [
     new("gallery", "DIR [NAME…]", "saves pictures of the game; a NAME picks those that start with it", GalleryCommand.Run),
     new("bench", "[NAME…]", "prints frame cost, allocation, loading times and memory", BenchCommand.Run),
+    new("sounds", "DIR", "writes every clip as a WAV file", SoundsCommand.Run),
 ];
 
 if (args is [var name, .. var arguments] && Array.Find(commands, command => command.Name == name) is { } chosen
