@@ -1,5 +1,6 @@
 using Plowtown.Content.Scenes;
 using Plowtown.Game.Core;
+using Plowtown.Game.Services;
 
 namespace Plowtown.Content;
 
@@ -10,6 +11,7 @@ public static class PlowtownGame
     {
         ProductName = "Plowtown",
         LayersMeet = Templates.Layers.Meet,
+        StartUp = MetricsActivator.Activate,
         Scenes =
         [
             new("Boot", BootScene.Build),

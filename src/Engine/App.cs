@@ -1,7 +1,7 @@
 namespace Plowtown.Engine;
 
 /// <summary>One launch of a game: owns the engine's systems and runs them frame by frame. It opens no window.</summary>
-public sealed class App : IDisposable
+public sealed partial class App : IDisposable
 {
     private static readonly List<Action> StaticResets = [];
     private static App? current;
@@ -29,9 +29,6 @@ public sealed class App : IDisposable
     public InputQueue Input { get; } = new();
 
     public Mixer Mixer { get; } = new();
-
-    /// <summary>The game has lost focus; the host runs no frames until it is back.</summary>
-    public bool IsInBackground { get; private set; }
 
     internal World World { get; } = new();
 
@@ -89,6 +86,12 @@ public sealed class App : IDisposable
     public void RunFrame(float realSeconds)
     {
         SynchronizationContext.SetSynchronizationContext(MainThread);
+        if (cover is not null)
+        {
+            RunCoverFrame(cover, realSeconds);
+            return;
+        }
+
         Time.BeginFrame(realSeconds);
         Input.BeginFrame();
         World.RunFirstFrames();
@@ -112,21 +115,6 @@ public sealed class App : IDisposable
         Physics.Contacts.RaiseEnds();
         World.FinishDestruction();
         Scenes.SwitchIfRequested();
-        Preferences.SaveIfChanged();
-    }
-
-    /// <summary>Sends the game to the background, or brings it back.</summary>
-    public void SetBackground(bool inBackground)
-    {
-        if (IsInBackground == inBackground)
-        {
-            return;
-        }
-
-        IsInBackground = inBackground;
-        Input.Release();
-        World.Broadcast(component => component.NotifyFocus(!inBackground));
-        World.Broadcast(component => component.NotifyPause(inBackground));
         Preferences.SaveIfChanged();
     }
 

@@ -13,6 +13,9 @@ public static class LastingManagers
         root.AddChild("HapticsManager").Add(new HapticsManager());
         root.AddChild("AbTestData").Add(new AbTestData());
         AddAudio(root.AddChild("AudioManager"));
+        ServiceManagers.AddAnalytics(root);
+        ServiceManagers.AddAds(root);
+        ServiceManagers.AddNotifications(root);
     }
 
     private static void AddAudio(SceneObject audio) => audio.Add(new AudioManager

@@ -1,3 +1,5 @@
+using Plowtown.Content.Screens;
+using Plowtown.Desktop.Rendering.Ui;
 using Plowtown.Desktop.Services.Analytics;
 using Plowtown.Desktop.Services.Configuration;
 
@@ -15,9 +17,11 @@ public static class DesktopServices
             MetricsKey = settings.MetricsKey,
         },
         RemoteConfig = new HttpRemoteConfig(settings.RemoteConfig),
+        Ads = new PlaceholderAds(settings.Ads),
         Analytics = new FileAnalytics(dataDirectory),
         Metrics = new FileMetrics(dataDirectory),
         Social = new FileSocialPlatform(dataDirectory),
+        Notifications = new FileNotifications(dataDirectory, shell, name => SpritePng.Of(NotificationArt.Named(name))),
         StoreReview = new StorePageReview(settings.Links.StorePage, shell),
         WebLinks = new BrowserLinks(settings.Links, shell),
     };

@@ -15,13 +15,16 @@ public sealed class Mixer
     private readonly List<Voice> voices = [];
     private readonly List<Voice> mixing = [];
 
+    /// <summary>While set the stream is silent, and every voice keeps its place.</summary>
+    internal bool IsHeld { get; set; }
+
     /// <summary>Fills the buffer with the stream's next samples, each within −1 to 1.</summary>
     public void Read(Span<float> buffer)
     {
         lock (gate)
         {
             voices.RemoveAll(voice => voice.HasEnded);
-            mixing.AddRange(voices);
+            mixing.AddRange(IsHeld ? [] : voices);
         }
 
         // Outside the lock: a clip that is not made yet must not hold up the game's thread.

@@ -9,11 +9,15 @@ public sealed record PlatformServices : IDisposable
 
     public required IRemoteConfig RemoteConfig { get; init; }
 
+    public required IAdService Ads { get; init; }
+
     public required IEventAnalytics Analytics { get; init; }
 
     public required IMetricsService Metrics { get; init; }
 
     public required ISocialPlatform Social { get; init; }
+
+    public required INotifications Notifications { get; init; }
 
     public required IStoreReview StoreReview { get; init; }
 
@@ -22,5 +26,6 @@ public sealed record PlatformServices : IDisposable
     public void Dispose()
     {
         RemoteConfig.Dispose();
+        Notifications.Dispose();
     }
 }

@@ -75,6 +75,20 @@ internal sealed class World
         snapshot.Clear();
     }
 
+    /// <summary>Gives one tree a frame without physics, while the rest of the world stands still.</summary>
+    public void RunFrameOf(SceneObject tree)
+    {
+        var components = tree.GetAllInChildren<Component>();
+        components.ForEach(component => component.RunFirstFrame());
+        foreach (var phase in (ReadOnlySpan<Phase>)[Phase.Frame, Phase.Animate, Phase.LateFrame])
+        {
+            foreach (var component in components.Where(component => component.IsRunning))
+            {
+                component.Run(phase);
+            }
+        }
+    }
+
     /// <summary>Calls every component on an active object, disabled ones too.</summary>
     public void Broadcast(Action<Component> callback)
     {

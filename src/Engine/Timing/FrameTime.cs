@@ -31,11 +31,18 @@ internal sealed class FrameTime
 
     public void BeginFrame(float realSeconds)
     {
-        // Never shorter than a step: a running frame without one would look like a standstill.
-        RealDelta = Math.Clamp(realSeconds, Clock.StepLength, LongestFrame);
+        BeginHeldFrame(realSeconds);
         Delta = RealDelta * Scale;
         RealNow += RealDelta;
         Now += Delta;
+    }
+
+    /// <summary>Begins a frame that has a length but moves neither clock on.</summary>
+    public void BeginHeldFrame(float realSeconds)
+    {
+        // Never shorter than a step: a running frame without one would look like a standstill.
+        RealDelta = Math.Clamp(realSeconds, Clock.StepLength, LongestFrame);
+        Delta = 0;
         Frame++;
     }
 

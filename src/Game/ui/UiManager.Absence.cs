@@ -1,5 +1,6 @@
 using System.Globalization;
 using Plowtown.Game.Core.Managers;
+using Plowtown.Game.Services;
 
 namespace Plowtown.Game.Ui;
 
@@ -8,6 +9,7 @@ public sealed partial class UiManager
 {
     private const string CurrentOfflineGetTime = "CurrentOfflineGetTime";
     private const string Fmt = "O";
+    private const float OverdueSeconds = 240;
 
     private static readonly TimeSpan LongAbsence = TimeSpan.FromSeconds(10);
 
@@ -39,6 +41,7 @@ public sealed partial class UiManager
     {
         if (!GameManager.Instance.gameData.IsAdFree() && IsStackEmpty && IsAdsTimerOn)
         {
+            AdsManager.Instance.interstitialShownTime = OverdueSeconds;
         }
     }
 

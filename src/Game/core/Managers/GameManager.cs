@@ -1,4 +1,5 @@
 using Plowtown.Game.Core.Saving;
+using Plowtown.Game.Services;
 using Plowtown.Game.Ui;
 
 namespace Plowtown.Game.Core.Managers;
@@ -86,6 +87,9 @@ public sealed partial class GameManager : Component
         if (Singletons.ClaimAcrossScenes(this, ref Instance!))
         {
             InitGameData();
+            var ads = Scene.Find<AdsManager>();
+            ads?.Init();
+            ads?.adsTimer.Init();
         }
     }
 

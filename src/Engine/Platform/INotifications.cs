@@ -1,0 +1,40 @@
+namespace Plowtown.Engine.Platform;
+
+public sealed record Notification
+{
+    public required string Title { get; init; }
+
+    public required string Text { get; init; }
+
+    public required string Summary { get; init; }
+
+    public required string PicturePath { get; init; }
+
+    public bool ShowsPictureWhenCollapsed { get; init; }
+
+    /// <summary>The name of one of the game's icons, as is <see cref="LargeIcon"/>.</summary>
+    public required string SmallIcon { get; init; }
+
+    public required string LargeIcon { get; init; }
+
+    public string CustomData { get; init; } = "";
+}
+
+/// <summary>Notifications that the device shows later.</summary>
+public interface INotifications : IDisposable
+{
+    bool HasPermission { get; }
+
+    /// <summary>Takes up the notifications that an earlier launch left pending.</summary>
+    void Initialize();
+
+    /// <summary>Copies one of the game's pictures into the data folder, where the device can read it.</summary>
+    void CopyPicture(string fileName);
+
+    void CancelAll();
+
+    void Schedule(Notification notification, TimeSpan delay);
+
+    /// <param name="answered">Told whether permission was given and, if not, why.</param>
+    void RequestPermission(Action<bool, string> answered);
+}
