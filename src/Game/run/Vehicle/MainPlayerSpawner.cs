@@ -1,0 +1,50 @@
+using Plowtown.Game.Core;
+using Plowtown.Game.Core.Managers;
+using Plowtown.Game.Level.Road;
+using Plowtown.Game.Run.Rescue;
+
+namespace Plowtown.Game.Run.Vehicle;
+
+/// <summary>A vehicle's driver, weapon mount and crash.</summary>
+public sealed class MainPlayerSpawner : Component
+{
+    public required Transform weaponSpawnPosition;
+
+    /// <summary>What disappears in a crash.</summary>
+    public required SceneObject shovel, carBody;
+
+    /// <summary>The driver's animator, on this same object.</summary>
+    public Animator? animator;
+
+    private RescueManager rescueManager = null!;
+    private LevelGenerator levelGenerator = null!;
+
+    public void HideAnimator() => animator?.Enabled = false;
+
+    public void ShowAnimator() => animator?.Enabled = true;
+
+    public void GetCarBlast()
+    {
+        var environment = levelGenerator.GetCurrentLevelEnvironment();
+        if (Enum.IsDefined(environment))
+        {
+            BlastCar((int)environment);
+        }
+    }
+
+    /// <param name="id">The number of the environment.</param>
+    public void BlastCar(int id)
+    {
+        Feedback.Play(SoundName.CarCrash);
+        shovel.SetActive(false);
+        carBody.SetActive(false);
+        rescueManager.HidePeople();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        animator = Object.Get<Animator>();
+        rescueManager = Scene.Require<RescueManager>();
+        levelGenerator = Scene.Require<LevelGenerator>();
+    }
+}
