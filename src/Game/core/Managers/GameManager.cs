@@ -1,4 +1,5 @@
 using Plowtown.Game.Core.Saving;
+using Plowtown.Game.Run.Vehicle;
 using Plowtown.Game.Services;
 using Plowtown.Game.Ui;
 
@@ -140,5 +141,6 @@ public sealed partial class GameManager : Component
     private void FindSceneReferences()
     {
         uiManager = Scene.Find<UiManager>();
+        mainPlayer = Scene.Find<MainPlayerSpawner>();
     }
 }

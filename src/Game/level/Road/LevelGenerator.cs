@@ -90,7 +90,7 @@ public sealed partial class LevelGenerator : Component
     public void NextLevelLoad(bool value)
     {
         GameManager.Instance.gameData.levelNo++;
-        Scene.Load(value ? GameScenes.Run : SceneIndices.Base);
+        Scene.Load(value ? GameScenes.Run : GameScenes.Base);
     }
 
     public static void LoadScene() => Scene.Load(GameScenes.Run);

@@ -9,7 +9,7 @@ public static class ClosingPanels
 
     private static IEnumerable<Wait> WaitAndShow<T>(UiManager ui) where T : View
     {
-        while (ui.history.Count > 0)
+        while (ui.HasOpenPanel)
         {
             yield return Wait.NextFrame;
         }

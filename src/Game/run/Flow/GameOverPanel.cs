@@ -1,6 +1,7 @@
 using Plowtown.Game.Core;
 using Plowtown.Game.Core.Managers;
 using Plowtown.Game.Level.Road;
+using Plowtown.Game.Services;
 using Plowtown.Game.Ui;
 
 namespace Plowtown.Game.Run.Flow;
@@ -14,7 +15,9 @@ public sealed class GameOverPanel : View
 
     private void Retry()
     {
+        AnalyticEvents.Instance.LevelEventFailed(levelGenerator.currentLevel + 1);
         Feedback.Sound(SoundName.UIBtnClick);
+        AdsManager.Instance.ShowInterstitialAds();
         GameManager.Instance.ReloadScene();
     }
 }

@@ -3,6 +3,7 @@ using Plowtown.Game.Core.Managers;
 using Plowtown.Game.Level.Road;
 using Plowtown.Game.Run.Rescue;
 using Plowtown.Game.Run.Vehicle;
+using Plowtown.Game.Services;
 using Plowtown.Game.Ui;
 
 namespace Plowtown.Game.Run.Flow;
@@ -127,6 +128,7 @@ public sealed class LevelCompletePanel : View
     /// <summary>Answers every click, and tells whether it is the first.</summary>
     private bool TakeClick()
     {
+        AnalyticEvents.Instance.LogLevelCompleteEvent(levelGenerator.currentLevel + 1);
         Feedback.Sound(SoundName.UIBtnClick, volume: 1);
         var isFirst = !isButtonClicked;
         isButtonClicked = true;

@@ -1,6 +1,6 @@
 using Plowtown.Game.Core;
 using Plowtown.Game.Core.Managers;
-using Plowtown.Game.Ui;
+using Plowtown.Game.Ui.Flights;
 
 namespace Plowtown.Game.Run.Flow;
 

@@ -3,6 +3,7 @@ using Plowtown.Game.Core.Managers;
 using Plowtown.Game.Level.Road;
 using Plowtown.Game.Run.Cameras;
 using Plowtown.Game.Run.Vehicle;
+using Plowtown.Game.Services;
 using Plowtown.Game.Ui;
 
 namespace Plowtown.Game.Run.Flow;
@@ -54,6 +55,7 @@ public sealed class PlayPanel : VehicleWatcher
         var levelGenerator = Scene.Require<LevelGenerator>();
         levelGenerator.levelStart = true;
         SwapMenusForRun();
+        AnalyticEvents.Instance.LevelStartEvent(levelGenerator.currentLevel + 1);
     }
 
     private void SwapMenusForRun()

@@ -1,0 +1,68 @@
+using Plowtown.Game.Core.Pooling;
+using Plowtown.Game.Level;
+using Plowtown.Game.Level.Visuals;
+using Plowtown.Game.Run.Digging;
+using static Plowtown.Content.Models.Kit.Palette;
+
+namespace Plowtown.Content.Templates.Digging;
+
+/// <summary>The blocks that the shovel digs up, and the bursts that they come out of. Variants go by environment.</summary>
+public static class Blocks
+{
+    /// <summary>The edge of a block on the bed. Its origin is its centre.</summary>
+    public const float Size = 0.42f;
+
+    /// <summary>Seconds between two pairs of blocks: the bed fills about two thirds of the way along a level.</summary>
+    private const float DigInterval = 0.4f;
+
+    /// <summary>The scale that a block grows to in flight.</summary>
+    private const float Scale = 0.5f;
+
+    public static IReadOnlyList<Template<MyCube>> All { get; } =
+    [
+        Block(EnvironmentType.Desert, Amber),
+        Block(EnvironmentType.Snow, Ice),
+        Block(EnvironmentType.Farm, Color.Hex(0xFFC926)),
+    ];
+
+    private static Template[] Bursts { get; } =
+    [
+        Burst(EnvironmentType.Desert, Sand, Amber),
+        Burst(EnvironmentType.Snow, White, Glass),
+        Burst(EnvironmentType.Farm, Straw, Lamplight),
+    ];
+
+    /// <summary>White, so that the material alone gives a block its colour, its blinking and its gold.</summary>
+    private static Mesh Cube => field ??= new Model().Box(White, Size / Scale * 0.98f, bevel: 0.13f).ToMesh();
+
+    /// <summary>What a run's pool must hold.</summary>
+    public static IEnumerable<PoolingObjects> PoolKinds() =>
+        [new(PoolType.Brick, All) { initialCount = 4 }, new(PoolType.DesertMineCube, Bursts) { initialCount = 4 }];
+
+    /// <summary>The component for the trigger of a road piece's layer.</summary>
+    public static ShovelCollector NewCollector() => new() { allCubeTypes = All, spawnInterval = DigInterval };
+
+    private static Template<MyCube> Block(EnvironmentType environment, Color color) => new($"{environment}Block", block =>
+    {
+        var shade = Color.Lerp(color.Shaded(0.9f), White, Chance.Looks.Range(0, 0.3f));
+        block.Scaled(Scale).Showing(Cube, new Material { Color = shade, Gloss = 0.4f }).Add(new BlinkingColorChanger());
+        return block.Add(new MyCube { poolType = PoolType.Brick, id = (byte)environment });
+    });
+
+    private static Template Burst(EnvironmentType environment, params Color[] colors) => new($"{environment}DigBurst", burst =>
+    {
+        var crumbs = Effects.Emitter(burst.Inactive(), "Crumbs", EffectStyles.Chunks with
+        {
+            Burst = 5,
+            Life = (0.35f, 0.55f),
+            Direction = new Vector3(0, 1, 1.2f),
+            Spread = (0, 22),
+            Speed = (9, 13),
+            Size = (0.18f, 0.34f),
+            Colors = colors,
+        });
+        crumbs.PlaysOnEnable = true;
+        var item = burst.Add(new DesertMineCube { poolType = PoolType.DesertMineCube, id = (byte)environment });
+        burst.Add(new ReturnsToPool { item = item, effect = crumbs });
+    });
+}
