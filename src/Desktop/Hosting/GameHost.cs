@@ -1,4 +1,5 @@
 using Plowtown.Content;
+using Plowtown.Content.Screens.Kit;
 using Plowtown.Content.Sounds;
 using Plowtown.Desktop.Audio;
 using Plowtown.Desktop.Services;
@@ -34,6 +35,8 @@ internal static class GameHost
         Task.Run(SoundTable.Prepare);
         var events = new WindowEvents(window, app);
         var loop = new MainLoop(app, events, presenter, speaker);
+        loop.RunFrame();
+        window.SetIcon(Icons.Truck);
         while (!events.WasClosed && !signals.HasArrived)
         {
             loop.RunFrame();

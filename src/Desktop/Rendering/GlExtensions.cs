@@ -24,6 +24,13 @@ internal static class GlExtensions
             gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         }
 
+        /// <summary>Turns the scissor test on.</summary>
+        public void ClipTo(PixelRect area)
+        {
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+        }
+
         public void DrawInto(uint framebuffer, PixelRect viewport)
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);

@@ -10,13 +10,14 @@ public sealed class Renderer
     private readonly MeshDrawer meshes;
     private readonly WorldPass world;
     private readonly UiPass ui;
+    private (uint Framebuffer, PixelRect Viewport) target;
 
     public Renderer(GL gl, RenderQuality quality)
     {
         this.gl = gl;
         meshes = new MeshDrawer(gl);
         world = new WorldPass(gl, quality, meshes);
-        ui = new UiPass(gl);
+        ui = new UiPass(gl, DrawInset);
     }
 
     /// <summary>What shows where nothing is drawn, such as beside the game in a wide window.</summary>
@@ -28,6 +29,7 @@ public sealed class Renderer
     public void Draw(uint framebuffer, PixelRect viewport)
     {
         using var poses = SmoothedPose.ForDrawing();
+        target = (framebuffer, viewport);
         meshes.BeginFrame();
         gl.DrawInto(framebuffer, viewport);
         gl.Fill(Backdrop);
@@ -39,5 +41,15 @@ public sealed class Renderer
         }
 
         ui.Draw(viewport);
+    }
+
+    private void DrawInset(Camera camera, Area area, Area clip)
+    {
+        var (framebuffer, viewport) = target;
+        if (Atmosphere.Current is { } atmosphere && viewport.Part(clip.Intersect(area)) is { Width: > 0, Height: > 0 } shown)
+        {
+            world.DrawInset(camera, atmosphere, framebuffer, viewport.Part(area), shown);
+            gl.DrawInto(framebuffer, viewport);
+        }
     }
 }

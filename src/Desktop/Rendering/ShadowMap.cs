@@ -73,8 +73,7 @@ internal sealed class ShadowMap
         // The rim stays clear, so that whatever lies beyond the map is in the sun.
         gl.Viewport(0, 0, (uint)size, (uint)size);
         gl.Clear(ClearBufferMask.DepthBufferBit);
-        gl.Scissor(1, 1, (uint)size - 2, (uint)size - 2);
-        gl.Enable(EnableCap.ScissorTest);
+        gl.ClipTo(new PixelRect(1, 1, size - 2, size - 2));
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1, 1);
         shader.Use();

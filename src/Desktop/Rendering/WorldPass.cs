@@ -13,31 +13,53 @@ internal sealed class WorldPass(GL gl, RenderQuality quality, MeshDrawer meshes)
     private readonly SkyPass sky = new(gl);
     private readonly DrawList list = new();
 
-    /// <summary>Leaves depth testing and culling off, and blending of premultiplied colours on.</summary>
+    /// <summary>Draws the main view. Like <see cref="DrawInset"/> it leaves blending on and every test off.</summary>
     public void Draw(Camera camera, Atmosphere atmosphere, uint framebuffer, PixelRect viewport)
+    {
+        DrawShadows(camera, atmosphere);
+        gl.DrawInto(framebuffer, viewport);
+        DrawSolids(camera, atmosphere);
+        sky.Draw(camera, atmosphere, viewport);
+        DrawSeeThrough();
+    }
+
+    /// <summary>Draws a further view over what is there, with no sky, and only within <paramref name="clip"/>.</summary>
+    public void DrawInset(Camera camera, Atmosphere atmosphere, uint framebuffer, PixelRect area, PixelRect clip)
+    {
+        DrawShadows(camera, atmosphere);
+        gl.DrawInto(framebuffer, area);
+        gl.ClipTo(clip);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        DrawSolids(camera, atmosphere);
+        DrawSeeThrough();
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void DrawShadows(Camera camera, Atmosphere atmosphere)
     {
         shadows.Cover(camera, atmosphere.TowardSun);
         list.Collect(camera, atmosphere, shadows.WorldToSun);
-
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.CullFace);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         shadows.Draw(meshes, list.ShadowCasters);
+    }
 
-        gl.DrawInto(framebuffer, viewport);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+    private void DrawSolids(Camera camera, Atmosphere atmosphere)
+    {
         SetUniforms(camera, atmosphere);
         shadows.Bind();
         meshes.Draw(list.Solid);
-
         gl.DepthMask(false);
-        sky.Draw(camera, atmosphere);
+    }
+
+    private void DrawSeeThrough()
+    {
         gl.Enable(EnableCap.Blend);
         shader.Use();
         shadows.Bind();
         meshes.Draw(list.SeeThrough);
-
         gl.DepthMask(true);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);

@@ -1,5 +1,6 @@
 using Plowtown.Desktop.Hosting;
 using Plowtown.Desktop.Rendering;
+using Plowtown.Desktop.Rendering.Ui;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -11,6 +12,7 @@ public sealed unsafe class GlWindow : IDisposable
 {
     private const int PreferredHeight = 960;
     private const int SmallestHeight = 240;
+    private const int IconSide = 128;
     private const float LargestShareOfDesktop = 0.92f;
 
     private readonly SDL_Window* window;
@@ -75,6 +77,16 @@ public sealed unsafe class GlWindow : IDisposable
         var pixel = new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
         var inShown = new Vector2(pixel.X - shown.X, size.Height - pixel.Y - shown.Y);
         return inShown / new Vector2(shown.Width, shown.Height) * Screen.Size;
+    }
+
+    public void SetIcon(Sprite icon)
+    {
+        fixed (byte* pixels = SvgRasteriser.Rasterise(icon, IconSide, IconSide).Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, (nint)pixels, IconSide * 4);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
     }
 
     public void SwapBuffers() => SDL_GL_SwapWindow(window);

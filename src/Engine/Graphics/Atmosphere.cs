@@ -15,6 +15,12 @@ public sealed class Atmosphere : Component
 
     public required Color Fog { get; init; }
 
+    /// <summary>
+    /// The backdrop, as wide as the screen, with the horizon five sixths of the way down. Its top and bottom rows are
+    /// stretched as far as needed. Without one the sky has the fog's colour.
+    /// </summary>
+    public Sprite? Sky { get; init; }
+
     public float FogStart { get; init; } = 30;
 
     public float FogEnd { get; init; } = 115;

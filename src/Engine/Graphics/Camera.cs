@@ -4,7 +4,24 @@ namespace Plowtown.Engine.Graphics;
 public sealed class Camera : Component
 {
     /// <summary>The camera that the scene is drawn with.</summary>
-    public static Camera? Main => Scene.Find<Camera>();
+    public static Camera? Main
+    {
+        get
+        {
+            foreach (var camera in Scene.Each<Camera>())
+            {
+                if (!camera.IsInset)
+                {
+                    return camera;
+                }
+            }
+
+            return null;
+        }
+    }
+
+    /// <summary>The camera serves a <see cref="CameraView"/>, and is never the main one.</summary>
+    public bool IsInset { get; init; }
 
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 55;

@@ -1,10 +1,12 @@
-uniform vec3 low, high;
+uniform sampler2D picture;
+uniform vec3 fogColor;
 
-in float height;
+in vec2 uv;
 
 out vec4 pixel;
 
 void main()
 {
-    pixel = vec4(mix(low, high, clamp(height, 0.0, 1.0)), 1.0);
+    vec4 sky = texture(picture, uv);
+    pixel = vec4(sky.rgb + fogColor * (1.0 - sky.a), 1.0);
 }

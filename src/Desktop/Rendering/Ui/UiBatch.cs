@@ -65,11 +65,7 @@ internal sealed class UiBatch
             return;
         }
 
-        var density = Viewport.Height / Screen.Height;
-        var (corner, size) = (Vector2.Round(placement.Clip.Min * density), Vector2.Round(placement.Clip.Size * density));
-        size = Vector2.Max(size, Vector2.Zero);
-        gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(Viewport.X + (int)corner.X, Viewport.Y + (int)corner.Y, (uint)size.X, (uint)size.Y);
+        gl.ClipTo(Viewport.Part(placement.Clip));
         if (placement.IsOccluded)
         {
             gl.Enable(EnableCap.DepthTest);

@@ -11,12 +11,15 @@ internal sealed class UiPass : IUiPainter
     private readonly UiPainting painting;
     private readonly ImagePainter images;
     private readonly LabelPainter labels;
+    private readonly Action<Camera, Area, Area> drawInset;
 
     /// <summary>Pixels of the atlas to one pixel of the game's screen.</summary>
     private float resolution;
 
-    public UiPass(GL gl)
+    /// <param name="drawInset">Draws a camera's view into an area of the screen, clipped to another.</param>
+    public UiPass(GL gl, Action<Camera, Area, Area> drawInset)
     {
+        this.drawInset = drawInset;
         batch = new UiBatch(gl);
         painting = new UiPainting(this);
         images = new ImagePainter(batch);
@@ -46,6 +49,11 @@ internal sealed class UiPass : IUiPainter
                 break;
             case Label label:
                 labels.Paint(label, detail);
+                break;
+            case CameraView view:
+                batch.Flush();
+                var (min, max) = view.Rect.Area;
+                drawInset(view.Camera, new Area(placement.ToScreen(min), placement.ToScreen(max)), placement.Clip);
                 break;
         }
     }
