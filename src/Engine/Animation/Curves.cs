@@ -12,6 +12,13 @@ public static class Curves
     /// <summary>Runs from 0 to 1 between two times and holds outside them.</summary>
     public static float Ramp(float t, float from, float to) => Math.Clamp((t - from) / (to - from), 0, 1);
 
+    /// <summary>A <see cref="Ramp"/> that starts and ends gently.</summary>
+    public static float Rise(float t, float from, float to)
+    {
+        var share = Ramp(t, from, to);
+        return share * share * (3 - 2 * share);
+    }
+
     /// <summary>Eases from key to key, given in order of time, and holds outside them.</summary>
     public static Curve<float> Keys(params (float Time, float Value)[] keys) => Between(keys, float.Lerp);
 

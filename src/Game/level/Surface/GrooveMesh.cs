@@ -1,0 +1,82 @@
+namespace Plowtown.Game.Level.Surface;
+
+/// <summary>
+/// The mesh in which a pressed surface is drawn. A dent ends abruptly between one vertex and the next, which would show
+/// as a saw-tooth, so it is blurred and then given a rounded wall and a lip of pushed-up snow.
+/// </summary>
+internal sealed class GrooveMesh(SurfaceShape shape)
+{
+    /// <summary>The height of the lip, as a share of the groove's depth.</summary>
+    private const float LipHeight = 0.26f;
+
+    private static readonly float[] ColumnWeights = [0.03f, 0.07f, 0.12f, 0.18f, 0.2f, 0.18f, 0.12f, 0.07f, 0.03f];
+    private static readonly float[] RowWeights = [0.09f, 0.24f, 0.34f, 0.24f, 0.09f];
+
+    private readonly SurfaceGrid grid = shape.Grid;
+    private readonly Mesh original = shape.Mesh;
+
+    /// <summary>How far each vertex of the grid is drawn above its starting height.</summary>
+    private readonly float[] lift = new float[shape.Grid.Count];
+
+    public Mesh Mesh { get; } =
+        new([.. shape.Mesh.Positions], [.. shape.Mesh.Normals], [.. shape.Mesh.Colors], shape.Mesh.Indices);
+
+    /// <summary>Brings the mesh in line with the pressed vertices, of which only those in the area have changed.</summary>
+    public void Follow(ReadOnlySpan<Vector3> pressed, float depth, GridArea changed)
+    {
+        var area = grid.Grown(changed, ColumnWeights.Length / 2, RowWeights.Length / 2);
+        for (var row = area.FirstRow; row <= area.LastRow; row++)
+        {
+            for (var column = area.FirstColumn; column <= area.LastColumn; column++)
+            {
+                var i = grid.Index(column, row);
+                var cut = BlurredDrop(pressed, column, row) / depth;
+                var (lip, wall) = (Curves.Rise(cut, 0, 0.22f), Curves.Rise(cut, 0.12f, 0.95f));
+                lift[i] = depth * (LipHeight * lip - (1 + LipHeight) * wall);
+                Mesh.Positions[i].Y = original.Positions[i].Y + lift[i];
+                Mesh.Colors[i] = Color.Lerp(original.Colors[i], shape.GrooveWall, Curves.Rise(cut, 0.2f, 0.6f));
+            }
+        }
+
+        TiltNormals(grid.Grown(area, 1, 1));
+        for (var loose = grid.Count; loose < original.Positions.Length; loose++)
+        {
+            // Sinking twice as far takes what lay in the groove well below the road.
+            var below = lift[grid.IndexNearest(original.Positions[loose])];
+            Mesh.Positions[loose].Y = original.Positions[loose].Y + below + MathF.Min(below, 0);
+        }
+
+        Mesh.MarkChanged();
+    }
+
+    private float BlurredDrop(ReadOnlySpan<Vector3> pressed, int column, int row)
+    {
+        var drop = 0f;
+        for (var v = 0; v < RowWeights.Length; v++)
+        {
+            for (var u = 0; u < ColumnWeights.Length; u++)
+            {
+                var i = grid.Index(column + u - ColumnWeights.Length / 2, row + v - RowWeights.Length / 2);
+                drop += ColumnWeights[u] * RowWeights[v] * (original.Positions[i].Y - pressed[i].Y);
+            }
+        }
+
+        return drop;
+    }
+
+    private void TiltNormals(GridArea area)
+    {
+        for (var row = area.FirstRow; row <= area.LastRow; row++)
+        {
+            for (var column = area.FirstColumn; column <= area.LastColumn; column++)
+            {
+                var i = grid.Index(column, row);
+                var fall = new Vector3(
+                    (lift[grid.Index(column - 1, row)] - lift[grid.Index(column + 1, row)]) / (2 * grid.Cell.X),
+                    0,
+                    (lift[grid.Index(column, row - 1)] - lift[grid.Index(column, row + 1)]) / (2 * grid.Cell.Y));
+                Mesh.Normals[i] = Vector3.Normalize(original.Normals[i] / original.Normals[i].Y + fall);
+            }
+        }
+    }
+}
