@@ -9,6 +9,8 @@ namespace Plowtown.Content.Models.Road;
 /// <summary>The meshes from which all the roads of one environment are put together, each one piece long.</summary>
 public sealed class RoadModels
 {
+    public const float WoodCentreX = (VergeEdgeX + WoodEdgeX) / 2;
+
     private const float VergeEdgeX = 15.5f;
     private const float WoodEdgeX = 28;
     private const float SceneryEdgeX = 52;

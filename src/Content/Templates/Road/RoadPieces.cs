@@ -1,0 +1,58 @@
+using Plowtown.Content.Models.Themes;
+using Plowtown.Game.Core;
+using Plowtown.Game.Level;
+using Plowtown.Game.Level.Hurdles.Placement;
+using Plowtown.Game.Level.Table;
+using static Plowtown.Content.Templates.Road.RoadMetrics;
+
+namespace Plowtown.Content.Templates.Road;
+
+/// <summary>Every piece that a level table may name.</summary>
+public static class RoadPieces
+{
+    /// <summary>Hurdles stand from 3 behind their anchor to 8 ahead of it.</summary>
+    private const float HurdleAnchorZ = 6;
+
+    public static IReadOnlyList<Template> All => field ??= [.. Enum.GetValues<EnvironmentType>().SelectMany(Of)];
+
+    private static IEnumerable<Template> Of(EnvironmentType environment) => new LevelPatchesManager()
+        .GetPatchNames(environment)
+        .Select((name, index) => Create(name, PiecePlan.Read(name, Theme.Of(environment), layout: index)));
+
+    private static Template Create(string name, PiecePlan plan) => new(name, piece => Build(piece, plan))
+    {
+        Tag = plan.Kind switch
+        {
+            PieceKind.People => Tags.PeoplePatch,
+            PieceKind.Simple => null,
+            _ => Tags.NoHurdleZone,
+        },
+    };
+
+    private static void Build(SceneObject piece, PiecePlan plan)
+    {
+        // The stretch that has room for whatever the piece's name promises.
+        var stage = plan.Kind switch
+        {
+            PieceKind.Start => StartPiece.Build(piece, plan),
+            PieceKind.End => EndPiece.Build(piece, plan),
+            _ => BuildMiddle(piece, plan),
+        };
+        stage.Root.Name = "Stage";
+    }
+
+    private static Stretch BuildMiddle(SceneObject piece, PiecePlan plan)
+    {
+        var stretch = new Stretch(piece, plan.Theme, z: 0, plan.Layout).Diggable();
+        piece.AddChild("Start");
+        piece.AddChild("End").At(0, 0, PieceLength);
+        piece.AddGround(0, PieceLength);
+        piece.AddWalls(0, PieceLength);
+
+        // Hurdles are scattered only round an anchor that has a mesh below it.
+        var anchor = piece.AddChild("HurdleAnchor").At(0, 0, HurdleAnchorZ);
+        stretch.Road.SetParent(anchor);
+        piece.Add(new HurdleSpawnerPosition { hurdleSpawner = anchor });
+        return stretch;
+    }
+}

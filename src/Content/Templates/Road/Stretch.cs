@@ -1,0 +1,89 @@
+using Plowtown.Content.Models.Road;
+using Plowtown.Content.Models.Themes;
+using Plowtown.Game.Level.Surface;
+using static Plowtown.Content.Templates.Road.RoadMetrics;
+
+namespace Plowtown.Content.Templates.Road;
+
+/// <summary>What is seen of one piece's length of the world: road, layer, land and scenery.</summary>
+public sealed class Stretch
+{
+    /// <summary>A little more than half the shovel's width, since the dent's rim is pressed only lightly.</summary>
+    private const float GrooveRadius = 1.95f;
+
+    private const float GrooveDepth = 0.72f;
+    private const float UndergrowthRange = 62;
+    private const float RotorSeconds = 9;
+
+    private static readonly Material Matt = new() { Gloss = 0 };
+    private static readonly Material Foliage = new() { Gloss = 0.05f };
+
+    private readonly RoadModels models;
+    private readonly LayerModel layer;
+
+    /// <param name="layout">Any number from 0 up; neighbouring ones give different scenery.</param>
+    public Stretch(SceneObject piece, Theme theme, float z, int layout, Cover cover = Cover.Full)
+    {
+        models = RoadModels.Of(theme);
+        layer = models.Layer(cover);
+        Root = piece.AddChild("Stretch").At(0, 0, z);
+        Road = Flat(Root, "Road", models.Road);
+        Layer = Flat(Root, "Layer", layer.Untouched);
+        Flat(Root, "Land", models.Land);
+
+        // Even verges have their landmark early and odd ones late, so that the two sides alternate.
+        var (even, odd) = (2 * layout, 2 * layout + 3);
+        var swapsSides = layout / 4 % 2 == 1;
+        AddSide(Root.AddChild("Left").Scaled(-1, 1, 1), swapsSides ? odd : even);
+        AddSide(Root.AddChild("Right"), swapsSides ? even : odd);
+    }
+
+    public SceneObject Root { get; }
+
+    public SceneObject Road { get; }
+
+    public SceneObject Layer { get; }
+
+    /// <summary>Lets the layer be pressed down.</summary>
+    public RoadDeformation MakeSoft() => Layer.Add(new RoadDeformation
+    {
+        shape = layer.Editable,
+        surface = Layer.Require<ModelRenderer>(),
+        deformationRadius = GrooveRadius,
+        deformationDepth = GrooveDepth,
+        p = 4,
+    });
+
+    /// <summary>Grows a wood over the road itself.</summary>
+    public void Overgrow() => Flat(Root, "Wood", models.Woods[0]).At(-RoadModels.WoodCentreX, 0);
+
+    /// <summary>Marks of the tyres and clods of the layer, ready to follow a vehicle.</summary>
+    public GrooveTrail AddTrail(SceneObject parent, int length) => parent.Add(new GrooveTrail
+    {
+        treads = parent.Add(new GroundMarks(models.Tread, Matt, length)),
+        clods = parent.Add(new GroundMarks(models.Clod, Matt, length / 2)),
+        lipHeight = LayerDepth + 0.17f,
+        layer = Layer.Require<RoadDeformation>(),
+    });
+
+    private static SceneObject Flat(SceneObject parent, string name, Mesh mesh) =>
+        parent.AddChild(name).With(new ModelRenderer(mesh, Matt) { CastsShadow = false });
+
+    private void AddSide(SceneObject side, int index)
+    {
+        var verge = models.Verges[index % models.Verges.Count];
+        side.Add(new ModelRenderer(verge.FirstRows, Foliage));
+        side.Add(new ModelRenderer(verge.Undergrowth, Foliage) { CastsShadow = false, Range = UndergrowthRange });
+        side.Add(new ModelRenderer(models.Woods[index % models.Woods.Count], Foliage) { CastsShadow = false });
+        side.Add(new ModelRenderer(models.Outskirts, Foliage) { CastsShadow = false });
+
+        var landmark = side.AddChild("Landmark").At(verge.LandmarkPlace).Turned(0, 14, 0).Scaled(verge.Landmark.Scale);
+        landmark.Showing(verge.Landmark.Mesh, Foliage);
+        if (verge.Landmark.Rotor is var (mesh, hub))
+        {
+            var rotor = landmark.AddChild("Rotor").At(hub).Showing(mesh);
+            rotor.Add(new Animator(
+                new AnimationClip("Turn", RotorSeconds) { Loops = true }.Turn(rotor, t => new Vector3(0, 0, 360 * t))));
+        }
+    }
+}
