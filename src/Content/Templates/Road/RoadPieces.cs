@@ -11,7 +11,7 @@ namespace Plowtown.Content.Templates.Road;
 public static class RoadPieces
 {
     /// <summary>Hurdles stand from 3 behind their anchor to 8 ahead of it.</summary>
-    private const float HurdleAnchorZ = 6;
+    private const float HurdleAnchorZ = 7;
 
     public static IReadOnlyList<Template> All => field ??= [.. Enum.GetValues<EnvironmentType>().SelectMany(Of)];
 
@@ -50,7 +50,7 @@ public static class RoadPieces
         piece.AddWalls(0, PieceLength);
 
         // Hurdles are scattered only round an anchor that has a mesh below it.
-        var anchor = piece.AddChild("HurdleAnchor").At(0, 0, HurdleAnchorZ);
+        var anchor = piece.AddChild("HurdleAnchor").At(0, LayerDepth - 0.2f, HurdleAnchorZ);
         stretch.Road.SetParent(anchor);
         piece.Add(new HurdleSpawnerPosition { hurdleSpawner = anchor });
         return stretch;

@@ -1,6 +1,6 @@
+using Plowtown.Content.Templates.Digging;
 using Plowtown.Game.Core;
 using Plowtown.Game.Level.Road;
-using Plowtown.Game.Run.Digging;
 using static Plowtown.Content.Templates.Road.RoadMetrics;
 
 namespace Plowtown.Content.Templates.Road;
@@ -49,7 +49,7 @@ internal static class RoadTriggers
     /// <summary>The shovel cuts a groove into the stretch's layer and gathers blocks from it.</summary>
     public static Stretch Diggable(this Stretch stretch)
     {
-        stretch.Ploughable().Layer.Add(new ShovelCollector { allCubeTypes = Blocks.All });
+        stretch.Ploughable().Layer.Add(Blocks.NewCollector());
         return stretch;
     }
 
