@@ -10,6 +10,7 @@ public static class PlowtownGame
     public static GameDefinition Definition { get; } = new()
     {
         ProductName = "Plowtown",
+        Assets = [Templates.Combat.Armoury.Config],
         LayersMeet = Templates.Layers.Meet,
         StartUp = MetricsActivator.Activate,
         Scenes =

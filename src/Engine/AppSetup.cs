@@ -14,6 +14,9 @@ public sealed record GameDefinition
     /// <summary>Runs once at launch, before the first scene is built.</summary>
     public Action? StartUp { get; init; }
 
+    /// <summary>The configuration objects that the rules look up by their type.</summary>
+    public IReadOnlyList<object> Assets { get; init; } = [];
+
     /// <summary>Whether colliders on two layers touch at all, asked in either order.</summary>
     public Func<int, int, bool> LayersMeet { get; init; } = (_, _) => true;
 

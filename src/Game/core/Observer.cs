@@ -1,3 +1,5 @@
+using Plowtown.Game.Run.Combat.Weapons;
+using Plowtown.Game.Run.Combat.Zombies;
 using Plowtown.Game.Services;
 
 namespace Plowtown.Game.Core;
@@ -40,6 +42,7 @@ public static class Observer
 
     // The run and the base.
     public static event Action? assignPlayerToPlayPanel;
+    public static event Action<Transform, EnemyController, WeaponConfig>? PlayerAttack;
     public static event Action? assignTruckPath;
 
     public static void OnMoneyUpdated(Money money) => moneyUpdated?.Invoke(money);
@@ -86,6 +89,9 @@ public static class Observer
 
     public static void OnAssignPlayerToPlayPanel() => assignPlayerToPlayPanel?.Invoke();
 
+    public static void OnPlayerAttack(Transform muzzle, EnemyController enemy, WeaponConfig weapon) =>
+        PlayerAttack?.Invoke(muzzle, enemy, weapon);
+
     public static void OnAssignTruckPath() => assignTruckPath?.Invoke();
 
     private static void DetachAll()
@@ -95,6 +101,7 @@ public static class Observer
         shieldBoosterOn = capacityBooster = magnetBooster = goldenBlockBooster = null;
         goldenBlockBoosterForStorage = spinWheel = dailyDoubleReward = multiplierReward = null;
         assignPlayerToPlayPanel = assignTruckPath = null;
+        PlayerAttack = null;
         UpdateUpgradeUi = null;
         UpdateMissionData = null;
         onBoosterActivate = null;

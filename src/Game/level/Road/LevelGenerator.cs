@@ -1,6 +1,7 @@
 using Plowtown.Game.Core;
 using Plowtown.Game.Core.Managers;
 using Plowtown.Game.Level.Table;
+using Plowtown.Game.Run.Combat.Weapons;
 
 namespace Plowtown.Game.Level.Road;
 
@@ -16,6 +17,8 @@ public sealed partial class LevelGenerator : Component
 
     /// <summary>Counted from 0.</summary>
     public int currentLevel;
+
+    public WeaponController? weaponController;
 
     public bool levelStart;
 

@@ -15,6 +15,16 @@ public sealed class GameOverOnHit : VehicleWatcher
         Scene.Load(GameScenes.Boot);
     }
 
+    /// <summary>Ends the run in a wreck, whatever has caused it.</summary>
+    public static void Crash(CarMovement vehicle)
+    {
+        vehicle.Enabled = false;
+        vehicle.createPath.mainPlayerSpawner.GetCarBlast();
+        vehicle.createPath.isGameLost = true;
+        UiManager.Instance.fullBase.SetActive(false);
+        UiManager.Instance.ShowWhenFree<GameOverPanel>();
+    }
+
     protected override void OnTriggerBegin(Collider other)
     {
         if (!other.HasTag(Tags.PlayerCar) || carMovement.createPath.isGameLost)
@@ -22,11 +32,7 @@ public sealed class GameOverOnHit : VehicleWatcher
             return;
         }
 
-        carMovement.Enabled = false;
         Object.Parent?.SetParent(other.Object);
-        carMovement.createPath.mainPlayerSpawner.GetCarBlast();
-        carMovement.createPath.isGameLost = true;
-        UiManager.Instance.fullBase.SetActive(false);
-        UiManager.Instance.ShowWhenFree<GameOverPanel>();
+        Crash(carMovement);
     }
 }

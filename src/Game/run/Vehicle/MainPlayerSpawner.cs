@@ -1,6 +1,7 @@
 using Plowtown.Game.Core;
 using Plowtown.Game.Core.Managers;
 using Plowtown.Game.Level.Road;
+using Plowtown.Game.Run.Combat.Weapons;
 using Plowtown.Game.Run.Rescue;
 
 namespace Plowtown.Game.Run.Vehicle;
@@ -9,6 +10,7 @@ namespace Plowtown.Game.Run.Vehicle;
 public sealed class MainPlayerSpawner : Component
 {
     public required Transform weaponSpawnPosition;
+    public WeaponController? weaponController;
 
     /// <summary>What disappears in a crash.</summary>
     public required SceneObject shovel, carBody;
