@@ -1,0 +1,37 @@
+namespace Plowtown.Content.Models.Vehicles;
+
+/// <summary>A pair of wheels, resting on the ground unless <paramref name="Lift"/> raises them.</summary>
+public sealed record Axle(Mesh Wheel, float Z, float HalfTrack = 0.98f, float Lift = 0)
+{
+    public float Height => Wheel.Bounds.Max.Y + Lift;
+}
+
+/// <summary>What one vehicle looks like. It stands on y = 0, faces +z, and has its bed at the back.</summary>
+public sealed record VehicleDesign
+{
+    /// <summary>The main colour.</summary>
+    public required Color Paint { get; init; }
+
+    public required Mesh Body { get; init; }
+
+    /// <summary>Drawn see-through, so that the driver shows.</summary>
+    public Mesh? Windows { get; init; }
+
+    /// <summary>Lies round the shovel's pivot, with its face <see cref="Blades.FaceZ"/> ahead of it.</summary>
+    public required Mesh Blade { get; init; }
+
+    /// <summary>From the front to the back.</summary>
+    public required IReadOnlyList<Axle> Axles { get; init; }
+
+    /// <summary>Where the driver's hips are.</summary>
+    public required Vector3 Seat { get; init; }
+
+    /// <summary>The height of the bed's floor.</summary>
+    public required float BedFloor { get; init; }
+
+    /// <summary>Where the turret stands.</summary>
+    public required Vector3 Roof { get; init; }
+
+    /// <summary>The mouth of the exhaust.</summary>
+    public required Vector3 Exhaust { get; init; }
+}

@@ -1,0 +1,25 @@
+using Plowtown.Content.Models.Vehicles;
+
+namespace Plowtown.Content.Templates.Vehicles;
+
+/// <summary>A vehicle that the player can choose. Its model is made when it is first needed.</summary>
+public sealed class VehicleSkin(string name, Func<VehicleDesign> design)
+{
+    public string Name => name;
+
+    public VehicleDesign Design => field ??= design();
+}
+
+/// <summary>The vehicles, by the record's <c>playerUpgradeIndex</c>.</summary>
+public static class Garage
+{
+    public static IReadOnlyList<VehicleSkin> Skins { get; } =
+    [
+        new("Big Red", PlowTruck.Design),
+        new("Tractor", FieldTractor.Design),
+        new("Dozer", Bulldozer.Design),
+        new("Monster", MonsterTruck.Design),
+        new("Steamer", Locomotive.Design),
+        new("Rover", MoonRover.Design),
+    ];
+}
