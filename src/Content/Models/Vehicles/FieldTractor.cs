@@ -14,12 +14,13 @@ public static class FieldTractor
     {
         var driven = new Axle(Wheels.Knobbly(Yellow, 0.8f, 0.5f, knobs: 12), 0.3f, HalfTrack: 1.08f);
         var small = Wheels.Knobbly(Yellow, 0.4f, 0.34f, knobs: 8);
+        var cartwheel = Wheels.Spoked(Red, 0.44f);
         return new VehicleDesign
         {
             Paint = Green,
             Body = Body(driven),
             Blade = Blades.Plow(Red, DarkRed, White, sweep: 0, height: 0.95f),
-            Axles = [new(small, 1.56f, HalfTrack: 0.78f), driven, new(Wheels.Spoked(Red, 0.46f), -1.75f)],
+            Axles = [new(small, 1.56f, HalfTrack: 0.78f), driven, new(cartwheel, -1.15f), new(cartwheel, -2.1f)],
             Seat = Seat,
             BedFloor = BedFloor,
             Roof = new Vector3(0, 3.02f, 0.35f),

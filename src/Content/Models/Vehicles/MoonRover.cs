@@ -2,7 +2,7 @@ using static Plowtown.Content.Models.Kit.Palette;
 
 namespace Plowtown.Content.Models.Vehicles;
 
-/// <summary>A white six-wheeled rover with a glass dome, fins and rockets.</summary>
+/// <summary>A white eight-wheeled rover with a glass dome, fins and rockets.</summary>
 public static class MoonRover
 {
     private const float BedFloor = 1.34f;
@@ -12,14 +12,14 @@ public static class MoonRover
 
     public static VehicleDesign Design()
     {
-        var wheel = Wheels.Knobbly(Teal, 0.47f, 0.5f, knobs: 8);
+        var wheel = Wheels.Knobbly(Teal, 0.43f, 0.5f, knobs: 8);
         return new VehicleDesign
         {
             Paint = White,
             Body = Body(),
             Windows = new Model().Dome(Glass, (0.8f, 1.1f, 0.8f), at: (0, 1.6f, 0.72f), sides: 16).ToMesh(),
             Blade = Blades.Plow(Teal, Pink, White, sweep: 18, height: 0.95f),
-            Axles = [new(wheel, 1.05f, HalfTrack: 1.04f), new(wheel, -0.85f, HalfTrack: 1.04f), new(wheel, -1.95f, HalfTrack: 1.04f)],
+            Axles = [.. Enumerable.Range(0, 4).Select(i => new Axle(wheel, 1.15f - 1.07f * i, HalfTrack: 1.04f))],
             Seat = Seat,
             BedFloor = BedFloor,
             Roof = new Vector3(0, 2.66f, 0.72f),

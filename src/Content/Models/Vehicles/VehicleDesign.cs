@@ -20,7 +20,7 @@ public sealed record VehicleDesign
     /// <summary>Lies round the shovel's pivot, with its face <see cref="Blades.FaceZ"/> ahead of it.</summary>
     public required Mesh Blade { get; init; }
 
-    /// <summary>From the front to the back.</summary>
+    /// <summary>An even number of them, from the front to the back.</summary>
     public required IReadOnlyList<Axle> Axles { get; init; }
 
     /// <summary>Where the driver's hips are.</summary>

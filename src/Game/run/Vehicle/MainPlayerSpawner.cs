@@ -15,7 +15,7 @@ public sealed class MainPlayerSpawner : Component
     /// <summary>What disappears in a crash.</summary>
     public required SceneObject shovel, carBody;
 
-    /// <summary>The driver's animator, on this same object.</summary>
+    /// <summary>The driver's animator.</summary>
     public Animator? animator;
 
     private RescueManager rescueManager = null!;
@@ -45,7 +45,6 @@ public sealed class MainPlayerSpawner : Component
 
     protected override void OnFirstFrame()
     {
-        animator = Object.Get<Animator>();
         rescueManager = Scene.Require<RescueManager>();
         levelGenerator = Scene.Require<LevelGenerator>();
     }
