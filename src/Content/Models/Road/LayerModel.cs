@@ -11,11 +11,11 @@ public sealed class LayerModel(Theme theme, Cover cover)
     /// <summary>From the centre line to the sheet's edge, where it meets the land.</summary>
     public const float HalfSpan = 7.8f;
 
-    private const float BankHeight = 0.6f;
+    private const float BankHeight = 0.7f;
     private const float BankCrestX = 6.1f;
     private const float ReliefHeight = 0.085f;
     private const float BelowRoad = -0.3f;
-    private const int StalkCount = 260;
+    private const int StalkCount = 300;
 
     private const int CoarseColumns = 26;
     private const int CoarseRows = 24;
@@ -77,7 +77,7 @@ public sealed class LayerModel(Theme theme, Cover cover)
         {
             var (x, z) = (chance.Range(-HalfWidth, HalfWidth), chance.Range(0, PieceLength));
             return layer.Patch(
-                chance.Pick(theme.Stalks), 0.05f, chance.Range(0.4f, 0.8f), at: (x, Height(x, z) + 0.06f, z),
+                chance.Pick(theme.Stalks), 0.06f, chance.Range(0.4f, 0.8f), at: (x, Height(x, z) + 0.06f, z),
                 turn: (chance.Range(-6, 6), chance.Range(0, 180), 0));
         }).ToMesh();
     }

@@ -17,6 +17,7 @@ public sealed class RoadModels
     private const float LandWidth = 96;
     private const float TrackX = 0.95f;
     private const int DashCount = 4;
+    private const int TreadCount = (int)(PieceLength / GrooveTrail.Stride);
 
     private static readonly ConcurrentDictionary<Theme, RoadModels> ByTheme = [];
 
@@ -45,6 +46,10 @@ public sealed class RoadModels
         .Mirrored(side => side.Patch(theme.Treads, 0.52f, 0.17f, at: (TrackX, 0.015f, 0), turn: (0, 10, 0)))
         .ToMesh();
 
+    public Mesh StraightTracks => field ??= new Model()
+        .Repeat(TreadCount, (tracks, i) => tracks.Add(Tread, at: (0, 0, i * PieceLength / TreadCount)))
+        .ToMesh();
+
     public Mesh Clod => field ??= new Model()
         .Sphere(theme.Layer, (0.2f, 0.17f, 0.17f), sides: 6)
         .Dome(theme.Layer, 0.11f, at: (0.24f, -0.05f, 0.1f), sides: 4)
@@ -53,8 +58,7 @@ public sealed class RoadModels
     public IReadOnlyList<Verge> Verges => field ??= [.. Landscape.Landmarks.Select(LayOutVerge)];
 
     /// <summary>The rows behind the verges.</summary>
-    public IReadOnlyList<Mesh> Woods => field ??=
-        [.. Enumerable.Range(1, 3).Select(seed => new Planter(seed).Plant(Landscape.Distant, VergeEdgeX, WoodEdgeX).ToMesh())];
+    public Mesh Wood => field ??= new Planter(seed: 2).Plant(Landscape.Distant, VergeEdgeX, WoodEdgeX).ToMesh();
 
     /// <summary>The last rows, which are seen only near the horizon.</summary>
     public Mesh Outskirts => field ??=
@@ -84,6 +88,7 @@ public sealed class RoadModels
         var firstRows = new Model()
             .Repeat((int)(PieceLength / Fences.SectionLength), (fence, i) =>
                 fence.Add(Landscape.Fence, at: (FenceX, LayerDepth, i * Fences.SectionLength)))
+            .Add(landmark.Mesh, place, turn: (0, Verge.LandmarkYaw, 0), landmark.Scale)
             .Add(Landscape.Wayside, wayside)
             .Add(planter.Plant(Landscape.Tall, FenceX + 0.6f, VergeEdgeX + 1));
         var undergrowth = planter.Plant(Landscape.Low, FenceX + 0.3f, VergeEdgeX)

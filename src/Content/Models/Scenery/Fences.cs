@@ -13,9 +13,7 @@ public static class Fences
         .Lathe(Snow, [(0.24f, 1.22f), (0.18f, 1.4f), (0, 1.46f)], sides: 5)
         .ToMesh();
 
-    public static Mesh Paddock => field ??= Rails(White)
-        .Add(Post(White), at: (0, 0, SectionLength / 2), scale: (0.7f, 0.9f, 0.7f))
-        .ToMesh();
+    public static Mesh Paddock => field ??= Rails(White).ToMesh();
 
     public static Mesh Picket => field ??= new Model()
         .Add(Rail(White), at: (0, 0.5f, 0), scale: (0.7f, 0.7f, 1))
@@ -28,8 +26,8 @@ public static class Fences
         .Add(Rail(color.Shaded(1.1f)), at: (0, 0.98f, 0));
 
     private static Model Post(Color color) =>
-        new Model().Lathe(color, [(0.19f, -0.2f), (0.19f, 1.25f), (0, 1.42f)], turn: (0, 45, 0), sides: 4);
+        new Model().Lathe(color, [(0.17f, -0.2f), (0.17f, 1.25f), (0, 1.42f)], turn: (0, 45, 0), sides: 4);
 
     private static Model Rail(Color color) => new Model()
-        .Lathe(color, [(0.12f, 0), (0.12f, SectionLength)], turn: (90, 0, 0), sides: 4, scale: (0.7f, 1, 1.1f));
+        .Lathe(color, [(0.1f, 0), (0.1f, SectionLength)], turn: (90, 0, 0), sides: 4, scale: (0.7f, 1, 1.1f));
 }

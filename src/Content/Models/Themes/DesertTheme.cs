@@ -14,6 +14,7 @@ internal static class DesertTheme
         GroundAmbient = new Color(0.76f, 0.58f, 0.52f),
         Sun = new Color(0.32f, 0.46f, 0.29f),
         Fog = Color.Hex(0xFFE0B8),
+        Sky = Icons.Named("sky-desert"),
         Layer = Color.Hex(0xFFE3A1),
         GrooveWall = Color.Hex(0xF9B562),
         Bank = Color.Hex(0xFDCB7E),
@@ -29,7 +30,7 @@ internal static class DesertTheme
     private static Landscape CreateLandscape() => new()
     {
         Fence = Fences.Ranch,
-        Wayside = Plants.Saguaro,
+        Wayside = Plants.BarrelCactus,
         Landmarks =
         [
             new(DesertBuildings.DomedHouse, 2.6f),
@@ -41,13 +42,13 @@ internal static class DesertTheme
             new(Rocks.Butte, 2, Scale: 1.2f),
             new(DesertBuildings.DomedHouse, 2.6f, Scale: 0.9f),
         ],
-        Tall = new(5, new(Trees.Palm, 1.2f), new(Plants.Saguaro, 1.1f, 0.9f), new(Rocks.Butte, 1.9f, 0.7f)),
+        Tall = new(3, new(Trees.Palm, 1.6f), new(Plants.Saguaro, 1.4f), new(Plants.Saguaro, 1.4f, 0.75f)),
         Low = new(
             8, new(Rocks.RedBoulder, 1), new(Plants.BarrelCactus, 0.7f), new(DesertBuildings.Jar, 0.5f),
             new(Plants.DryGrass, 0.4f, 1.5f)),
         Fringe = new(9, new(Plants.DryGrass, 0.3f, 1.1f), new(Plants.DryGrass, 0.3f, 0.8f), new(Rocks.Pebble, 0.3f)),
         Distant = new(
-            5, new(Rocks.Mesa, 2.6f, 1.3f), new(Rocks.DistantMesa, 2.6f, 1.2f), new(Rocks.Butte, 1.6f, 1.2f),
+            3, new(Rocks.Mesa, 2.6f, 1.3f), new(Rocks.DistantMesa, 2.6f, 1.2f), new(Rocks.Butte, 1.6f, 1.2f),
             new(Rocks.Dune, 2), new(DesertBuildings.Pyramid, 3.4f), new(Trees.Palm, 1.2f, 1.2f)),
     };
 }

@@ -14,6 +14,7 @@ internal static class SnowTheme
         GroundAmbient = new Color(0.58f, 0.60f, 0.76f),
         Sun = new Color(0.48f, 0.33f, 0.05f),
         Fog = Color.Hex(0xC4E6FF),
+        Sky = Icons.Named("sky-snow"),
         Layer = Color.Hex(0xF5FBFF),
         GrooveWall = Color.Hex(0x9FD2FF),
         Bank = Color.Hex(0xD8ECFF),

@@ -24,6 +24,8 @@ public sealed class Theme
 
     public required Color Fog { get; init; }
 
+    public required Sprite Sky { get; init; }
+
     /// <summary>The snow, sand or straw that lies on the road.</summary>
     public required Color Layer { get; init; }
 
@@ -59,6 +61,13 @@ public sealed class Theme
     /// <summary>An environment that is not known looks like Snow.</summary>
     public static Theme Of(EnvironmentType environment) => environment.Choose(Desert, Snow, Farm) ?? Snow;
 
-    public Atmosphere CreateAtmosphere() =>
-        new() { SkyAmbient = SkyAmbient, GroundAmbient = GroundAmbient, Sun = Sun, Fog = Fog, Bend = Bend };
+    public Atmosphere CreateAtmosphere() => new()
+    {
+        SkyAmbient = SkyAmbient,
+        GroundAmbient = GroundAmbient,
+        Sun = Sun,
+        Fog = Fog,
+        Sky = Sky,
+        Bend = Bend,
+    };
 }

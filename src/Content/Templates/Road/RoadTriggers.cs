@@ -6,7 +6,7 @@ using static Plowtown.Content.Templates.Road.RoadMetrics;
 namespace Plowtown.Content.Templates.Road;
 
 /// <summary>The unseen parts of a road piece: its ground, its walls and what the shovel runs into.</summary>
-internal static class RoadTriggers
+public static class RoadTriggers
 {
     private const float Height = 3;
     private const float WallThickness = 2;
@@ -41,8 +41,7 @@ internal static class RoadTriggers
     /// <summary>The shovel cuts a groove into the stretch's layer.</summary>
     public static Stretch Ploughable(this Stretch stretch)
     {
-        stretch.MakeSoft();
-        stretch.Layer.Tagged(Tags.SnowLayer).Add(Trigger(2 * FenceX, PieceLength, centreZ: PieceLength / 2));
+        stretch.Deformation.Object.Tagged(Tags.SnowLayer).Add(Trigger(2 * FenceX, PieceLength, PieceLength / 2));
         return stretch;
     }
 

@@ -1,6 +1,5 @@
 using Plowtown.Content.Models.Road;
 using Plowtown.Game.Level.Road;
-using Plowtown.Game.Level.Surface;
 using Plowtown.Game.Run.Cameras;
 using Plowtown.Game.Run.Flow;
 using static Plowtown.Content.Templates.Road.RoadMetrics;
@@ -26,8 +25,9 @@ internal static class StartPiece
 
     private static readonly Material Lit = new() { Glow = 1 };
 
-    /// <summary>The shovel's way to the start, a point for each physics step.</summary>
-    private static readonly Vector3[] Approach = [.. Steps(GrooveStartZ, ShovelReach - 1).Select(ApproachAt)];
+    /// <summary>The shovel's winding way to the start.</summary>
+    private static readonly Vector3[] Approach =
+        Stretch.ShovelPath(GrooveStartZ, ShovelReach - 1, z => 2.1f * Wave(z / 34, phase: 0.1f) * Rise(-z, 1, 12));
 
     /// <summary>Returns the last stretch.</summary>
     public static Stretch Build(SceneObject piece, PiecePlan plan)
@@ -51,18 +51,6 @@ internal static class StartPiece
         return last;
     }
 
-    /// <summary>The places along z that a vehicle passes in its physics steps.</summary>
-    public static IEnumerable<float> Steps(float fromZ, float toZ)
-    {
-        for (var z = fromZ; z < toZ; z += VehicleSpeed * Clock.StepLength)
-        {
-            yield return z;
-        }
-    }
-
-    private static Vector3 ApproachAt(float z) =>
-        new(2.1f * Wave(z / 34, phase: 0.1f) * Rise(-z, 1, 12), LayerDepth, z);
-
     private static void AddApproach(SceneObject piece, PiecePlan plan)
     {
         for (var back = 1; back <= StretchesBehind; back++)
@@ -70,7 +58,7 @@ internal static class StartPiece
             var stretch = new Stretch(piece, plan.Theme, DiggingStartZ - back * PieceLength, layout: 7 + back);
             if (back <= GroovedStretches)
             {
-                (back == 1 ? stretch.Ploughable().Layer.Require<RoadDeformation>() : stretch.MakeSoft()).Plough(Approach);
+                stretch.Ploughable().Deformation.Plough(Approach);
             }
         }
     }

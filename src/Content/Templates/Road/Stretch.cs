@@ -44,8 +44,8 @@ public sealed class Stretch
 
     public SceneObject Layer { get; }
 
-    /// <summary>Lets the layer be pressed down.</summary>
-    public RoadDeformation MakeSoft() => Layer.Add(new RoadDeformation
+    /// <summary>Presses the layer down. Only a stretch that is asked for it gets one.</summary>
+    public RoadDeformation Deformation => field ??= Layer.Add(new RoadDeformation
     {
         shape = layer.Editable,
         surface = Layer.Require<ModelRenderer>(),
@@ -54,8 +54,16 @@ public sealed class Stretch
         p = 4,
     });
 
+    /// <summary>The places that a shovel passes in its physics steps, given its x for each z.</summary>
+    public static Vector3[] ShovelPath(float fromZ, float toZ, Func<float, float> xAt)
+    {
+        const float Step = VehicleSpeed * Clock.StepLength;
+        var steps = Enumerable.Range(0, Math.Max((int)((toZ - fromZ) / Step), 0));
+        return [.. steps.Select(i => fromZ + i * Step).Select(z => new Vector3(xAt(z), 0, z))];
+    }
+
     /// <summary>Grows a wood over the road itself.</summary>
-    public void Overgrow() => Flat(Root, "Wood", models.Woods[0]).At(-RoadModels.WoodCentreX, 0);
+    public void Overgrow() => Flat(Root, "Wood", models.Wood).At(-RoadModels.WoodCentreX, 0);
 
     /// <summary>Marks of the tyres and clods of the layer, ready to follow a vehicle.</summary>
     public GrooveTrail AddTrail(SceneObject parent, int length) => parent.Add(new GrooveTrail
@@ -63,7 +71,7 @@ public sealed class Stretch
         treads = parent.Add(new GroundMarks(models.Tread, Matt, length)),
         clods = parent.Add(new GroundMarks(models.Clod, Matt, length / 2)),
         lipHeight = LayerDepth + 0.17f,
-        layer = Layer.Require<RoadDeformation>(),
+        layer = Deformation,
     });
 
     private static SceneObject Flat(SceneObject parent, string name, Mesh mesh) =>
@@ -74,14 +82,12 @@ public sealed class Stretch
         var verge = models.Verges[index % models.Verges.Count];
         side.Add(new ModelRenderer(verge.FirstRows, Foliage));
         side.Add(new ModelRenderer(verge.Undergrowth, Foliage) { CastsShadow = false, Range = UndergrowthRange });
-        side.Add(new ModelRenderer(models.Woods[index % models.Woods.Count], Foliage) { CastsShadow = false });
+        side.Add(new ModelRenderer(models.Wood, Foliage) { CastsShadow = false });
         side.Add(new ModelRenderer(models.Outskirts, Foliage) { CastsShadow = false });
-
-        var landmark = side.AddChild("Landmark").At(verge.LandmarkPlace).Turned(0, 14, 0).Scaled(verge.Landmark.Scale);
-        landmark.Showing(verge.Landmark.Mesh, Foliage);
         if (verge.Landmark.Rotor is var (mesh, hub))
         {
-            var rotor = landmark.AddChild("Rotor").At(hub).Showing(mesh);
+            var landmark = side.AddChild("Landmark").At(verge.LandmarkPlace).Turned(0, Verge.LandmarkYaw, 0);
+            var rotor = landmark.Scaled(verge.Landmark.Scale).AddChild("Rotor").At(hub).Showing(mesh);
             rotor.Add(new Animator(
                 new AnimationClip("Turn", RotorSeconds) { Loops = true }.Turn(rotor, t => new Vector3(0, 0, 360 * t))));
         }

@@ -1,0 +1,76 @@
+using Plowtown.Content.Models.Themes;
+using Plowtown.Content.Templates.Road;
+using Plowtown.Game.Core;
+using Plowtown.Game.Level.Surface;
+using Plowtown.Tools.Driving;
+
+namespace Plowtown.Tests.Game.Level;
+
+public class RoadDeformationTests
+{
+    private RoadDeformation near = null!;
+    private RoadDeformation far = null!;
+    private Collider shovel = null!;
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(4, 40)]
+    [InlineData(3, -25)]
+    public void EveryVertexMovesAsTheDentsProfileSays(float p, float yaw)
+    {
+        using var play = Launch();
+        var (radius, depth, original) = (far.deformationRadius, far.deformationDepth, far.shape.Mesh.Positions);
+        Vector3[] expected = [.. original];
+        far.p = p;
+        for (var step = 0; step < 12; step++)
+        {
+            shovel.Object.At(1 + 0.1f * step, 0, 20 + 0.18f * step).Turned(0, yaw, 0);
+            far.DeformMesh(shovel);
+            for (var i = 0; i < expected.Length; i++)
+            {
+                var offset = far.Transform.PointToWorld(expected[i]) - shovel.Transform.Position;
+                var lateral = MathF.Abs(Vector3.Dot(offset, shovel.Transform.Right));
+                var reach = radius * Math.Clamp(1 - MathF.Abs(Vector3.Dot(offset, shovel.Transform.Forward)) / radius, 0, 1);
+                var pull = lateral < reach ? MathF.Exp(-MathF.Pow(lateral / reach, p)) : 0;
+                expected[i].Y += pull * (original[i].Y - depth - expected[i].Y);
+            }
+        }
+
+        Assert.All(expected.Zip(far.DeformedVertices.ToArray()), pair => Assert.True(Close(pair.First, pair.Second)));
+        Assert.NotEqual(original, expected);
+    }
+
+    [Fact]
+    public void AGrooveCrossesBetweenPiecesWithoutASeamAndBaresTheRoad()
+    {
+        using var play = Launch();
+        var untouched = far.surface.Mesh;
+        shovel.Object.At(-3.13f, 0.5f, 11).Turned(0, 30, 0);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            shovel.Transform.Position += shovel.Transform.Forward * 0.3f;
+            play.RunFrames();
+        }
+
+        var (end, start) = (Edge(near), Edge(far));
+        Assert.All(end.Zip(start), pair => Assert.True(Close(pair.First, pair.Second)));
+        Assert.InRange(end.Count(point => point.Y < 0) * far.shape.Grid.Cell.X, 3, 4.4f);
+        Assert.True(untouched.Bounds.Min.Y > 0, "Other pieces share the untouched mesh.");
+
+        static Vector3[] Edge(RoadDeformation layer) =>
+        [
+            .. layer.surface.Mesh.Positions.Select(layer.Transform.PointToWorld)
+                .Where(point => MathF.Abs(point.Z - RoadMetrics.PieceLength) < 0.01f),
+        ];
+    }
+
+    private static bool Close(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 0.002f;
+
+    private Playthrough Launch() => Playthrough.Of(root =>
+    {
+        near = new Stretch(root, Theme.Snow, z: 0, layout: 0).Ploughable().Deformation;
+        far = new Stretch(root, Theme.Snow, RoadMetrics.PieceLength, layout: 1).Ploughable().Deformation;
+        shovel = root.AddChild("Shovel").Tagged(Tags.Shovel).With(new Body { IsKinematic = true })
+            .Add(new BoxCollider { Size = new Vector3(3, 1, 0.5f) });
+    });
+}
