@@ -1,3 +1,4 @@
+using Plowtown.Content.Templates.Road;
 using Plowtown.Game.Core.GameHandlers;
 
 namespace Plowtown.Content.Scenes;
@@ -8,6 +9,7 @@ public static class BootScene
     public static void Build(SceneObject root)
     {
         LastingManagers.AddTo(root);
+        EndlessStrip.AddTo(root);
         root.AddChild("LoadingHandler").Add(new LoadingHandler());
     }
 }

@@ -11,7 +11,7 @@ public sealed class Atmosphere : Component
 
     public required Color Sun { get; init; }
 
-    public Vector3 TowardSun { get; init; } = Vector3.Normalize(new Vector3(-0.58f, 0.76f, -0.30f));
+    public Vector3 TowardSun { get; set; } = Vector3.Normalize(new Vector3(-0.58f, 0.76f, -0.30f));
 
     public required Color Fog { get; init; }
 

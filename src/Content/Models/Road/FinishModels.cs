@@ -25,9 +25,9 @@ public static class FinishModels
     /// <summary>The rosette on which the vehicle stops.</summary>
     public static Mesh Rosette => field ??= new Model()
         .Add(Disc(White, 3.9f), at: (0, 0.05f, 0))
-        .Add(Disc(Red, 3.65f), at: (0, 0.07f, 0))
-        .Add(Disc(White, 3.05f), at: (0, 0.09f, 0))
-        .Add(Disc(Blue, 2.85f), at: (0, 0.11f, 0))
+        .Add(Disc(Orange, 3.65f), at: (0, 0.07f, 0))
+        .Add(Disc(Yellow, 3.2f), at: (0, 0.09f, 0))
+        .Add(Disc(Teal, 2.95f), at: (0, 0.11f, 0))
         .Add(Festivities.Star, at: (0, 0.11f, 0), turn: (90, 0, 0), scale: (2.5f, 2.5f, 0.15f))
         .ToMesh();
 

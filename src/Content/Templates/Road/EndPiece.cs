@@ -10,9 +10,9 @@ namespace Plowtown.Content.Templates.Road;
 internal static class EndPiece
 {
     private const float FinishZ = PieceLength + 2;
-    private const float StopZ = 34;
-    private const float VillageZ = 53;
-    private const int WoodedStretches = 3;
+    private const float StopZ = 41;
+    private const float VillageZ = 59;
+    private const int WoodedStretches = 4;
 
     private static readonly Material Paint = new() { Gloss = 0 };
 

@@ -11,12 +11,12 @@ namespace Plowtown.Content.Templates.Road;
 /// <summary>The first truck ploughing on the spot, seen from the front, while a snowy road runs by beneath it.</summary>
 public static class EndlessStrip
 {
-    private const int PieceCount = 7;
-    private const float RearZ = -72;
+    private const int PieceCount = 6;
+    private const float RearZ = -60;
     private const float WheelDegreesASecond = 600;
 
-    private static readonly Vector3 Eye = new(3.4f, 7, 15);
-    private static readonly Vector3 Focus = new(-0.4f, 2.9f, 0);
+    private static readonly Vector3 Eye = new(1.6f, 6.6f, 14);
+    private static readonly Vector3 Focus = new(0.1f, 3.3f, 0);
 
     private static readonly Template[] Patches = [.. Enumerable.Range(0, PieceCount).Select(Patch)];
 
@@ -24,8 +24,7 @@ public static class EndlessStrip
     public static void AddTo(SceneObject root)
     {
         var strip = root.AddChild("EndlessStrip");
-        strip.Add(Theme.Snow.CreateAtmosphere());
-        strip.AddChild("Camera").At(Eye).Add(new Camera { Far = 100 }).Transform.LookAt(Focus);
+        strip.AddChild("Camera").At(Eye).Add(new Camera { Far = 75 }).Transform.LookAt(Focus);
         strip.AddChild("ObjectPool").Add(new ObjectPool { objectPoolList = [new(PoolType.StartPatch, Patches)] });
         Weather.AddTo(strip, Theme.Snow);
         AddTruck(strip.AddChild("Truck"));

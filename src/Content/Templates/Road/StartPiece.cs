@@ -32,7 +32,6 @@ internal static class StartPiece
     /// <summary>Returns the last stretch.</summary>
     public static Stretch Build(SceneObject piece, PiecePlan plan)
     {
-        piece.Add(plan.Theme.CreateAtmosphere());
         Weather.AddTo(piece, plan.Theme);
         AddApproach(piece, plan);
         var first = new Stretch(piece, plan.Theme, DiggingStartZ, layout: 2).Diggable();

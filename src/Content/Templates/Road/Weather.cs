@@ -5,7 +5,7 @@ using Plowtown.Game.Level.Visuals;
 
 namespace Plowtown.Content.Templates.Road;
 
-/// <summary>What drifts through the air: snowflakes, blown sand or petals.</summary>
+/// <summary>An environment's light and sky, and what drifts through its air: snowflakes, sand or petals.</summary>
 public static class Weather
 {
     private static ParticleStyle Snowfall => field ??= new()
@@ -45,6 +45,7 @@ public static class Weather
 
     public static void AddTo(SceneObject parent, Theme theme)
     {
+        parent.Add(new SunBehindCamera(parent.Add(theme.CreateAtmosphere())));
         var style = theme.Environment.Choose(BlownSand, Snowfall, Petals) ?? Snowfall;
         var air = Effects.Emitter(parent, "Weather", style);
         air.PlaysOnEnable = true;
