@@ -1,0 +1,3 @@
+namespace Plowtown.Game.Base.Walking.InputProviders;
+
+public enum InputProviderType { Mouse, TestInstant, TestGradual }
