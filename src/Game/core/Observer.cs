@@ -1,5 +1,6 @@
 using Plowtown.Game.Run.Combat.Weapons;
 using Plowtown.Game.Run.Combat.Zombies;
+using Plowtown.Game.Base.Building;
 using Plowtown.Game.Services;
 
 namespace Plowtown.Game.Core;
@@ -44,6 +45,7 @@ public static class Observer
     public static event Action? assignPlayerToPlayPanel;
     public static event Action<Transform, EnemyController, WeaponConfig>? PlayerAttack;
     public static event Action? assignTruckPath;
+    public static event Action<BuildingFiller>? onBuildingFilled;
 
     public static void OnMoneyUpdated(Money money) => moneyUpdated?.Invoke(money);
 
@@ -94,6 +96,8 @@ public static class Observer
 
     public static void OnAssignTruckPath() => assignTruckPath?.Invoke();
 
+    public static void OnBuildingFilled(BuildingFiller filled) => onBuildingFilled?.Invoke(filled);
+
     private static void DetachAll()
     {
         moneyUpdated = brickUpdated = gemsUpdated = skipAddTicketUpdated = null;
@@ -106,5 +110,6 @@ public static class Observer
         UpdateMissionData = null;
         onBoosterActivate = null;
         pileBlockReward = null;
+        onBuildingFilled = null;
     }
 }
