@@ -1,6 +1,7 @@
 using Plowtown.Game.Core;
 using Plowtown.Game.Core.Managers;
 using Plowtown.Game.Core.Pooling;
+using Plowtown.Game.Services;
 
 namespace Plowtown.Game.Base.Building;
 
@@ -56,6 +57,7 @@ public sealed partial class BrickBuildingManager
         if (!building.hasStartedFilling)
         {
             building.hasStartedFilling = true;
+            AnalyticEvents.Instance.BuildingStartEvent(currentBuildingIndex + 1);
             BuildingSaveSystem.SaveBuildingFillState(building);
         }
 

@@ -1,6 +1,7 @@
 using Plowtown.Game.Base.Building;
 using Plowtown.Game.Core;
 using Plowtown.Game.Core.Managers;
+using Plowtown.Game.Services;
 using static Plowtown.Game.Base.Building.BuildingFiller;
 
 namespace Plowtown.Game.Base.Decorating;
@@ -124,6 +125,7 @@ public sealed class DecorationPanel : Component
 
     private void Complete(BuildingFiller building)
     {
+        AnalyticEvents.Instance.BuildingEndEvent(brickBuildingManager.currentBuildingIndex + 1);
         brickBuildingManager.tapToExitDummy.SetActive(true);
         After(BrickBuildingManager.TapToExitDelay, TapToExitShow);
         building.CompleteDecoration();
