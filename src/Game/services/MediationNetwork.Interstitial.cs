@@ -1,3 +1,4 @@
+using Plowtown.Game.Base.Building;
 using Plowtown.Game.Core;
 
 namespace Plowtown.Game.Services;
@@ -44,6 +45,7 @@ public sealed partial class MediationNetwork
         if (Scene.ActiveIndex != GameScenes.Run)
         {
             Observer.OnMoneyUpdated(new Money(CoinsForAnInterstitial));
+            Scene.Find<BrickBuildingManager>()?.moveAbleBricks.SetActive(true);
             Observer.MoneyUpdateUi();
         }
     }
