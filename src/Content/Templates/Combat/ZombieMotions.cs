@@ -10,9 +10,9 @@ public static class ZombieMotions
 
     /// <param name="earth">Thrown up as the zombie breaks out of the ground.</param>
     public static Animator For(Figure figure, ParticleEmitter earth) => new(
-        // Rising starts anywhere in the first second, so that part is only groping hands and the leap comes after it.
+        // Rising starts anywhere in the first second, so that part only shows the head and the leap comes after it.
         new AnimationClip(nameof(AnimationType.Spawn), 1.5f) { Next = Walk }
-            .Move(figure.Hips, Keys((0, 0, -1.5f, 0), (0.66f, 0, -1, 0), (0.85f, 0, 0.6f, 0), (1, 0, 0, 0)))
+            .Move(figure.Hips, Keys((0, 0, -2.1f, 0), (0.66f, 0, -1.3f, 0), (0.85f, 0, 0.6f, 0), (1, 0, 0, 0)))
             .Arms(figure, t => new(-165, 0, 20 + 18 * Wave(t, 5)))
             .Cue(0.68f, earth.Play),
         new AnimationClip(Walk, 0.7f) { Loops = true }
