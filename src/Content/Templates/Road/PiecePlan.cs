@@ -2,7 +2,7 @@ using Plowtown.Content.Models.Themes;
 
 namespace Plowtown.Content.Templates.Road;
 
-public enum PieceKind { Start, People, Simple, Center, End }
+public enum PieceKind { Start, People, Simple, Center, End, Zombies }
 
 /// <summary>What a road piece's name says about it.</summary>
 /// <param name="Feature">

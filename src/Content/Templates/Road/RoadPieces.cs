@@ -1,4 +1,6 @@
 using Plowtown.Content.Models.Themes;
+using Plowtown.Content.Templates.Combat;
+using Plowtown.Content.Templates.Rescue;
 using Plowtown.Game.Core;
 using Plowtown.Game.Level;
 using Plowtown.Game.Level.Hurdles.Placement;
@@ -13,10 +15,17 @@ public static class RoadPieces
     /// <summary>Hurdles stand from 3 behind their anchor to 8 ahead of it.</summary>
     private const float HurdleAnchorZ = 7;
 
+    /// <summary>Short of the hurdles, and the same on every piece, so that there is time to cross to the next pile.</summary>
+    private const float PileZ = 1.8f;
+
+    /// <summary>By the letter of a people piece. No pile is within reach of a shovel on the centre line.</summary>
+    private static readonly Dictionary<string, float> PileX = new() { ["A"] = -3.9f, ["B"] = 3.9f, ["C"] = -3.5f, ["D"] = 3.5f };
+
     public static IReadOnlyList<Template> All => field ??= [.. Enum.GetValues<EnvironmentType>().SelectMany(Of)];
 
     private static IEnumerable<Template> Of(EnvironmentType environment) => new LevelPatchesManager()
         .GetPatchNames(environment)
+        .Append(Ambush.PieceName(environment))
         .Select((name, index) => Create(name, PiecePlan.Read(name, Theme.Of(environment), layout: index)));
 
     private static Template Create(string name, PiecePlan plan) => new(name, piece => Build(piece, plan))
@@ -24,7 +33,7 @@ public static class RoadPieces
         Tag = plan.Kind switch
         {
             PieceKind.People => Tags.PeoplePatch,
-            PieceKind.Simple => null,
+            PieceKind.Simple or PieceKind.Zombies => null,
             _ => Tags.NoHurdleZone,
         },
     };
@@ -53,6 +62,19 @@ public static class RoadPieces
         var anchor = piece.AddChild("HurdleAnchor").At(0, LayerDepth - 0.2f, HurdleAnchorZ);
         stretch.Road.SetParent(anchor);
         piece.Add(new HurdleSpawnerPosition { hurdleSpawner = anchor });
+        AddInhabitants(piece, plan);
         return stretch;
+    }
+
+    private static void AddInhabitants(SceneObject piece, PiecePlan plan)
+    {
+        if (plan.Kind == PieceKind.People)
+        {
+            Piles.AddTo(piece, plan.Theme.Environment, PileX[plan.Feature], PileZ);
+        }
+        else if (plan.Kind == PieceKind.Zombies)
+        {
+            Ambush.AddTo(piece);
+        }
     }
 }

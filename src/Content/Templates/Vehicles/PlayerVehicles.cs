@@ -4,6 +4,7 @@ using Plowtown.Content.Templates.Boosters;
 using Plowtown.Content.Templates.Digging;
 using Plowtown.Content.Templates.Road;
 using Plowtown.Game.Core;
+using Plowtown.Game.Run.Combat.Weapons;
 using Plowtown.Game.Run.Stacking;
 using Plowtown.Game.Run.Vehicle;
 
@@ -37,13 +38,14 @@ public static class PlayerVehicles
         var path = new CreatePath();
         path.carMovement = root.Add(Movement(root, rig, design, path));
         root.Add(path);
-        root.Add(new MainPlayerSpawner
+        var spawner = root.Add(new MainPlayerSpawner
         {
             weaponSpawnPosition = rig.Coach.AddChild("WeaponMount").At(design.Roof).Transform,
             shovel = rig.Shovel,
             carBody = rig.Chassis,
             animator = rig.Driver,
         });
+        root.Add(new PlayerWeaponLoader { _gameConfig = GameConfig.Load(), mainPlayerSpawner = spawner });
     }
 
     private static CarMovement Movement(SceneObject root, VehicleRig rig, VehicleDesign design, CreatePath path)
