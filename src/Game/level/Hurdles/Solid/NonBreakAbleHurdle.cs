@@ -1,0 +1,75 @@
+namespace Plowtown.Game.Level.Hurdles.Solid;
+
+/// <summary>A rock or its like, which only a bomb removes.</summary>
+public sealed class NonBreakAbleHurdle : SolidHurdle
+{
+    private const float BombHeight = 15;
+    private const float BombFallSeconds = 0.4f;
+
+    public HurdleTypeSound hurdleType;
+
+    /// <summary>The hurdle rolls, until the shovel first meets it.</summary>
+    public bool isMovingBall;
+
+    public void TriggerBombEffect(Template? bombPrefab, Template? blastEffect)
+    {
+        if (bombPrefab is not null && blastEffect is not null)
+        {
+            StartRoutine(SpawnBombAndDestroy(bombPrefab, blastEffect));
+        }
+    }
+
+    protected override void OnShovelHit()
+    {
+        SoundOnce(hurdleType);
+        if (isMovingBall)
+        {
+            isMovingBall = false;
+            Object.Require<Body>().IsKinematic = true;
+            Tween.StopAll(Transform);
+        }
+    }
+
+    protected override void Hold()
+    {
+        base.Hold();
+        carMovement.staticSnowParticle.Object.SetActive(false);
+    }
+
+    protected override void Resume()
+    {
+        if (carMovement.isCarInSnow)
+        {
+            base.Resume();
+        }
+    }
+
+    protected override void OnContactEnd(Collider other)
+    {
+        if (IsShovel(other))
+        {
+            AnimatePeople("Running");
+        }
+
+        base.OnContactEnd(other);
+    }
+
+    private IEnumerable<Wait> SpawnBombAndDestroy(Template bombPrefab, Template blastEffect)
+    {
+        var start = Transform.Position + Vector3.UnitY * BombHeight;
+        var bomb = bombPrefab.Spawn(start, Quaternion.Identity);
+
+        // The bomb goes with the hurdle, also when an earlier bomb gets there first.
+        bomb.SetParent(Object);
+        for (var elapsed = 0f; elapsed < BombFallSeconds;)
+        {
+            elapsed += Clock.Delta;
+            bomb.OrNull()?.Transform.SetPose(
+                Vectors.Blend(start, Transform.Position, elapsed / BombFallSeconds), Quaternion.Identity);
+            yield return NextFrame;
+        }
+
+        blastEffect.Spawn(Transform.Position, Quaternion.Identity);
+        Object.Destroy();
+    }
+}
