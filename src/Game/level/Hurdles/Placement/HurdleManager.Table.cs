@@ -83,7 +83,7 @@ public sealed partial class HurdleManager
         {
             try
             {
-                return JsonSerializer.Deserialize(text, TableFormat.Default.JsonHurdleRoot);
+                return JsonSerializer.Deserialize(text, HurdleTableFormat.Default.JsonHurdleRoot);
             }
             catch (JsonException)
             {
@@ -91,7 +91,7 @@ public sealed partial class HurdleManager
             }
         }
 
-        public string ToJson() => JsonSerializer.Serialize(this, TableFormat.Default.JsonHurdleRoot);
+        public string ToJson() => JsonSerializer.Serialize(this, HurdleTableFormat.Default.JsonHurdleRoot);
     }
 
     public sealed class EnvironmentHurdles
@@ -127,5 +127,5 @@ public sealed partial class HurdleManager
 
     [JsonSourceGenerationOptions(IncludeFields = true)]
     [JsonSerializable(typeof(JsonHurdleRoot))]
-    private sealed partial class TableFormat : JsonSerializerContext;
+    private sealed partial class HurdleTableFormat : JsonSerializerContext;
 }
