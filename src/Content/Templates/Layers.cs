@@ -12,12 +12,15 @@ public static class Layers
     /// <summary>Burst parts and ragdoll limbs, which land on the ground and are in nobody's way.</summary>
     public const int Debris = 3;
 
+    /// <summary>Hurdles that give way: the vehicle shoves them, and nothing else is in their way.</summary>
+    public const int Fragile = 4;
+
     public const int GroundMask = 1 << Ground;
 
     public static bool Meet(int a, int b) => (Math.Min(a, b), Math.Max(a, b)) switch
     {
-        (Ground, Debris) => true,
-        (_, Debris) or (Ground, Vehicle) or (Vehicle, Vehicle) => false,
+        (Ground, Debris) or (Vehicle, Fragile) => true,
+        (_, Debris or Fragile) or (Ground, Vehicle) or (Vehicle, Vehicle) => false,
         _ => true,
     };
 }

@@ -33,7 +33,7 @@ public sealed partial class Body
         Solved.AllowedMotion = (MotionAxes)Motion;
         Solved.Friction = Friction;
         Solved.EnableCcd = IsFast;
-        Solved.Damping = (0, SpinLossPerStep);
+        Solved.Damping = (Drag, SpinLossPerStep);
         HasNewShapes = true;
         WritePose(Solved);
     }

@@ -19,6 +19,9 @@ public sealed partial class Body : Component
     /// <summary>A contact has the larger friction of its two sides; only dynamic bodies have any.</summary>
     public float Friction { get; init; }
 
+    /// <summary>The share of its speed that the body loses in each step, from 0 to 1.</summary>
+    public float Drag { get; init; }
+
     /// <summary>Sweeps the body along its way, so that it cannot pass through things however fast it is.</summary>
     public bool IsFast { get; init; }
 

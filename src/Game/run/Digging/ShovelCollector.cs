@@ -1,5 +1,6 @@
 using Plowtown.Game.Core.Pooling;
 using Plowtown.Game.Level;
+using Plowtown.Game.Level.Hurdles.Placement;
 using Plowtown.Game.Level.Road;
 using Plowtown.Game.Run.Stacking;
 using Plowtown.Game.Run.Vehicle;
@@ -29,6 +30,7 @@ public sealed partial class ShovelCollector : VehicleWatcher
 
     private Template<MyCube>? poolType;
     private StorageBase storage = null!;
+    private HurdleManager? hurdleManager;
     private byte cubeId;
     private float nextSpawnTime;
 
@@ -65,6 +67,12 @@ public sealed partial class ShovelCollector : VehicleWatcher
         }
     }
 
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        hurdleManager = Scene.Find<HurdleManager>();
+    }
+
     protected override void OnTriggerStay(Collider other)
     {
         if (!IsShovel(other) || poolType is null)
@@ -76,7 +84,7 @@ public sealed partial class ShovelCollector : VehicleWatcher
         {
             ShowFullBed();
         }
-        else
+        else if (hurdleManager is not { nonBreakAbleHurdle: true })
         {
             Dig(poolType.Prototype, other.Transform.Position);
         }

@@ -1,6 +1,7 @@
 using Plowtown.Game.Core;
 using Plowtown.Game.Core.Managers;
 using Plowtown.Game.Level;
+using Plowtown.Game.Level.Hurdles.Solid;
 
 namespace Plowtown.Game.Run.Vehicle;
 
@@ -11,8 +12,6 @@ public sealed partial class CreatePath
     private const float StallMove = 0.05f, StallSpeed = 3;
 
     private const float DropDelay = 5;
-    private const float DropHeight = 15;
-    private const float DropSpeed = 50;
 
     public IReadOnlyList<Template> desertDropObjects = [], snowDropObjects = [], farmDropObjects = [];
 
@@ -57,7 +56,7 @@ public sealed partial class CreatePath
         yield return Seconds(DropDelay);
         if (!isCarMoving)
         {
-            dropObject?.Spawn(Transform.Position + Vector3.UnitY * DropHeight, Quaternion.Identity);
+            dropObject?.Spawn(Transform.Position + Vector3.UnitY * ConcretePipeDrop.DropHeight, Quaternion.Identity);
             isGameLost = true;
             isTimerStarted = false;
         }
@@ -101,8 +100,7 @@ public sealed partial class CreatePath
             yield break;
         }
 
-        var obstacle = template.Spawn(car.Transform.Position + Vector3.UnitY * DropHeight, Quaternion.Identity);
-        obstacle.Get<Body>()?.Velocity = -Vector3.UnitY * DropSpeed;
+        ConcretePipeDrop.Drop(template, car.Transform.Position, Quaternion.Identity);
         PlayDropSound();
     }
 }

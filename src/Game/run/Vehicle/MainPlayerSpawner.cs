@@ -1,5 +1,6 @@
 using Plowtown.Game.Core;
 using Plowtown.Game.Core.Managers;
+using Plowtown.Game.Level.Hurdles.Yielding;
 using Plowtown.Game.Level.Road;
 using Plowtown.Game.Run.Combat.Weapons;
 using Plowtown.Game.Run.Rescue;
@@ -14,6 +15,9 @@ public sealed class MainPlayerSpawner : Component
 
     /// <summary>What disappears in a crash.</summary>
     public required SceneObject shovel, carBody;
+
+    /// <summary>The wreck for each environment, in the order of their numbers; hidden until a crash.</summary>
+    public IReadOnlyList<BlastEffect> blastEffect = [];
 
     /// <summary>The driver's animator.</summary>
     public Animator? animator;
@@ -41,6 +45,11 @@ public sealed class MainPlayerSpawner : Component
         shovel.SetActive(false);
         carBody.SetActive(false);
         rescueManager.HidePeople();
+        if (blastEffect.ElementAtOrDefault(id) is { } wreck)
+        {
+            wreck.Object.SetActive(true);
+            wreck.TriggerBlast(carBody.Transform.Position);
+        }
     }
 
     protected override void OnFirstFrame()

@@ -7,7 +7,8 @@ namespace Plowtown.Game.Level.Hurdles.Solid;
 /// <summary>An obstacle from the sky: lethal while it falls, and an ordinary solid hurdle once it has landed.</summary>
 public sealed class ConcretePipeDrop : SolidHurdle
 {
-    private const float DropHeight = 15;
+    public const float DropHeight = 15;
+
     private const float DropSpeed = 50;
 
     /// <summary>Seconds from the drop until the obstacle counts as landed.</summary>
