@@ -4,6 +4,8 @@ namespace Plowtown.Content.Models.Scenery;
 
 public static class DesertBuildings
 {
+    private const int TentStripes = 12;
+
     private static readonly Color Clay = Color.Hex(0xF7BE86);
 
     public static Mesh DomedHouse => field ??= Adobe(Cream, awning: Red)
@@ -17,10 +19,12 @@ public static class DesertBuildings
         .ToMesh();
 
     public static Mesh MarketTent => field ??= new Model()
-        .Around(4, corner => corner.Lathe(Wood, [(0.1f, 0), (0.1f, 2.3f)], at: (1.4f, 0, 1.4f), sides: 4))
-        .Repeat(4, (roof, i) => roof.Add(Joinery.Awning(Purple, 3.2f), at: (0, 2.9f, 0), turn: (0, i * 90, 0),
-            scale: (1, 1.4f, 1.8f)))
-        .Lathe(Purple, [(1.7f, 2.7f), (0.5f, 3.3f), (0, 4)], turn: (0, 45, 0), sides: 4, faceted: true)
+        .Lathe(White, [(2.2f, 2), (2.2f, 2.4f), (0.8f, 3.1f), (0, 4)], sides: TentStripes, faceted: true)
+        .Paint((_, normal, _) => (int)(float.Atan2Pi(normal.Z, normal.X) * TentStripes / 2 + TentStripes) % 2 == 0
+            ? Purple
+            : White)
+        .Sphere(Gold, 0.2f, at: (0, 4, 0), sides: 6)
+        .Around(4, corner => corner.Lathe(Wood, [(0.1f, 0), (0.1f, 2.4f)], at: (1.35f, 0, 1.35f), sides: 4))
         .Box(LightWood, (2.6f, 0.9f, 2.6f), at: (0, 0.45f, 0))
         .Around(4, side => side
             .Dome(Orange, 0.36f, at: (0.5f, 0.9f, -0.95f), sides: 6)

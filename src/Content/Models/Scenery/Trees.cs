@@ -40,7 +40,7 @@ public static class Trees
         .Repeat(PalmFronds, (crown, i) => crown.Add(
             Frond, at: (0.7f, 4.8f, 0), turn: (0, i * 360f / PalmFronds, i % 2 * 24 - 4),
             tint: i % 2 == 0 ? DeepGreen : Leaf))
-        .Around(3, nuts => nuts.Blob(DarkWood, 0.2f, at: (0.3f, 4.5f, 0), coarse: true))
+        .Blob(DarkWood, 0.24f, at: (0.5f, 4.55f, -0.32f), coarse: true)
         .ToMesh();
 
     public static Mesh DistantPine => field ??= new Model()

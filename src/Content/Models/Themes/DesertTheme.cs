@@ -1,3 +1,4 @@
+using Plowtown.Content.Models.Characters;
 using Plowtown.Content.Models.Scenery;
 using Plowtown.Game.Level;
 using static Plowtown.Engine.Animation.Curves;
@@ -31,6 +32,8 @@ internal static class DesertTheme
     {
         Fence = Fences.Ranch,
         Wayside = Plants.BarrelCactus,
+        Mascot = Plants.Saguaro,
+        Folk = Wardrobe.Desert,
         Landmarks =
         [
             new(DesertBuildings.DomedHouse, 2.6f),

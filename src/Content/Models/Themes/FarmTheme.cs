@@ -1,3 +1,4 @@
+using Plowtown.Content.Models.Characters;
 using Plowtown.Content.Models.Scenery;
 using Plowtown.Game.Level;
 using static Plowtown.Engine.Animation.Curves;
@@ -31,6 +32,8 @@ internal static class FarmTheme
     {
         Fence = Fences.Paddock,
         Wayside = Plants.Sunflower,
+        Mascot = FarmBuildings.HayStack,
+        Folk = Wardrobe.Farm,
         Landmarks =
         [
             new(FarmBuildings.Barn, 3.1f),

@@ -1,3 +1,5 @@
+using Plowtown.Content.Models.Characters;
+
 namespace Plowtown.Content.Models.Themes;
 
 /// <summary>The scenery beside an environment's roads. A prop that is listed twice is seen twice as often.</summary>
@@ -7,6 +9,12 @@ public sealed class Landscape
 
     /// <summary>What stands just behind the fence, once in each verge.</summary>
     public required Mesh Wayside { get; init; }
+
+    /// <summary>What stands on the layer behind the waiting vehicle.</summary>
+    public required Mesh Mascot { get; init; }
+
+    /// <summary>The people who cheer at the start and at the finish.</summary>
+    public required IReadOnlyList<Costume> Folk { get; init; }
 
     /// <summary>Each verge is laid out round one of these.</summary>
     public required Prop[] Landmarks { get; init; }

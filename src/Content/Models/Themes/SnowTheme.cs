@@ -1,3 +1,4 @@
+using Plowtown.Content.Models.Characters;
 using Plowtown.Content.Models.Scenery;
 using Plowtown.Game.Level;
 using static Plowtown.Engine.Animation.Curves;
@@ -31,6 +32,8 @@ internal static class SnowTheme
     {
         Fence = Fences.SnowyRanch,
         Wayside = Lamps.SnowyStreet,
+        Mascot = WinterProps.Snowman,
+        Folk = Wardrobe.Winter,
         Landmarks =
         [
             new(Houses.Chalet(Color.Hex(0xF0502E), door: Palette.DarkWood), 2.7f),

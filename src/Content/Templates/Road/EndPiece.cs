@@ -1,5 +1,6 @@
 using Plowtown.Content.Models.Road;
 using Plowtown.Content.Models.Themes;
+using Plowtown.Content.Templates.Characters;
 using Plowtown.Game.Level.Road;
 using Plowtown.Game.Run.Flow;
 using static Plowtown.Content.Templates.Road.RoadMetrics;
@@ -40,6 +41,7 @@ internal static class EndPiece
         endPoint.Showing(FinishModels.Decorations)
             .Add(new ModelRenderer(FinishModels.Rosette, Paint) { CastsShadow = false });
         AddVillage(piece.AddChild("Village").At(0, 0, VillageZ), plan.Theme.Landscape.Value);
+        AddSpectators(endPoint, plan.Theme.Landscape.Value);
         AddConfetti(endPoint);
         return last;
     }
@@ -52,6 +54,14 @@ internal static class EndPiece
             village.AddChild("Tree").At(5.4f * side, 0, -2.5f).Showing(landscape.Tall.Props[0].Mesh);
             village.AddChild("Tree").At(4.6f * side, 0, 7).Scaled(1.4f).Showing(landscape.Tall.Props[1].Mesh);
         }
+    }
+
+    private static void AddSpectators(SceneObject endPoint, Landscape landscape)
+    {
+        var left = endPoint.AddChild("Spectator").At(-3.6f, 0, 6.2f).Turned(0, 160, 0);
+        var right = endPoint.AddChild("Spectator").At(3.7f, 0, 6).Turned(0, 200, 0);
+        People.Townsperson(left, landscape.Folk[1]);
+        People.Townsperson(right, landscape.Folk[2]);
     }
 
     private static void AddConfetti(SceneObject endPoint)

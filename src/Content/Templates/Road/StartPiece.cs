@@ -1,4 +1,6 @@
 using Plowtown.Content.Models.Road;
+using Plowtown.Content.Models.Themes;
+using Plowtown.Content.Templates.Characters;
 using Plowtown.Game.Level.Road;
 using Plowtown.Game.Run.Cameras;
 using Plowtown.Game.Run.Flow;
@@ -47,6 +49,7 @@ internal static class StartPiece
         piece.AddLine("SnowStart", DiggingStartZ + 0.5f).Add(new CarIsInSnow());
         piece.AddLine("RunStart", FullWidthZ).Add(new StartPatchSetting());
         AddSignal(piece);
+        AddSendOff(piece, plan.Theme.Landscape.Value);
         return last;
     }
 
@@ -60,6 +63,12 @@ internal static class StartPiece
                 stretch.Ploughable().Deformation.Plough(Approach);
             }
         }
+    }
+
+    private static void AddSendOff(SceneObject piece, Landscape landscape)
+    {
+        piece.AddChild("Mascot").At(2.6f, LayerDepth, -9).Turned(0, 180, 0).Showing(landscape.Mascot);
+        People.Townsperson(piece.AddChild("Neighbour").At(-3.9f, LayerDepth, -2.5f).Turned(0, 25, 0), landscape.Folk[0]);
     }
 
     private static void AddSignal(SceneObject piece)
