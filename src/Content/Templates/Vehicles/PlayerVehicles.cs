@@ -44,6 +44,7 @@ public static class PlayerVehicles
             shovel = rig.Shovel,
             carBody = rig.Chassis,
             animator = rig.Driver,
+            blastEffect = Wrecks.AddTo(root, design),
         });
         root.Add(new PlayerWeaponLoader { _gameConfig = GameConfig.Load(), mainPlayerSpawner = spawner });
     }
