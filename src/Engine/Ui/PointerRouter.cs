@@ -23,7 +23,7 @@ public sealed class PointerRouter
     public static SceneObject? ElementAt(Vector2 point)
     {
         var canvases = App.Current.Ui.canvases;
-        UiCanvas.CollectVisible(canvases);
+        UiCanvas.CollectVisible(canvases, forPointer: true);
         SceneObject? found = null;
         for (var i = canvases.Count - 1; found is null && i >= 0; i--)
         {

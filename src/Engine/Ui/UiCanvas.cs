@@ -11,6 +11,9 @@ public sealed class UiCanvas : Component
 
     public int SortOrder { get; init; }
 
+    /// <summary>The sort order by which the canvas is offered the pointer, where that is not the one it is drawn by.</summary>
+    public int? PointerOrder { get; set; }
+
     /// <summary>The canvas stands at its object's place in the 3D world, not on the screen.</summary>
     public bool IsInWorld { get; init; }
 
@@ -41,7 +44,7 @@ public sealed class UiCanvas : Component
     }
 
     /// <summary>Fills the list with the canvases that can be seen, from back to front.</summary>
-    internal static void CollectVisible(List<UiCanvas> canvases)
+    internal static void CollectVisible(List<UiCanvas> canvases, bool forPointer = false)
     {
         canvases.Clear();
         foreach (var canvas in Scene.Each<UiCanvas>())
@@ -52,12 +55,14 @@ public sealed class UiCanvas : Component
             }
         }
 
-        canvases.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        canvases.Sort(forPointer
+            ? static (a, b) => a.Rank(a.PointerOrder ?? a.SortOrder).CompareTo(b.Rank(b.PointerOrder ?? b.SortOrder))
+            : static (a, b) => a.Rank(a.SortOrder).CompareTo(b.Rank(b.SortOrder)));
     }
 
     private float Depth => IsInWorld && Camera.Main is { } camera ? camera.WorldToScreen(Transform.Position).Z : 0;
 
     private bool IsInRange => Camera.Main is { } camera && Depth > camera.Near && Depth < camera.Far;
 
-    private (bool, int, float, long) Rank => (!IsInWorld, SortOrder, -Depth, Order);
+    private (bool, int, float, long) Rank(int sortOrder) => (!IsInWorld, sortOrder, -Depth, Order);
 }

@@ -1,3 +1,5 @@
+using Plowtown.Game.Ui;
+
 namespace Plowtown.Content.Screens.Kit;
 
 /// <summary>The glossy buttons. Each adds a child, centred on its parent.</summary>
@@ -50,6 +52,9 @@ public static class Buttons
 
     extension(Button self)
     {
+        /// <summary>Adds the wrapper that panels attach their callbacks to.</summary>
+        public MyCustomButton Wrapped() => self.Object.Add(new MyCustomButton { myButton = self });
+
         /// <summary>Sweeps a light across the button now and then.</summary>
         public Button Shining()
         {
