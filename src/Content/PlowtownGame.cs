@@ -1,4 +1,6 @@
+using Plowtown.Content.Data;
 using Plowtown.Content.Scenes;
+using Plowtown.Content.Scenes.Run;
 using Plowtown.Game.Core;
 using Plowtown.Game.Services;
 
@@ -10,13 +12,14 @@ public static class PlowtownGame
     public static GameDefinition Definition { get; } = new()
     {
         ProductName = "Plowtown",
+        LoadText = BuiltInTables.Load,
         Assets = [Templates.Combat.Armoury.Config],
         LayersMeet = Templates.Layers.Meet,
         StartUp = MetricsActivator.Activate,
         Scenes =
         [
             new("Boot", BootScene.Build),
-            new(GameScenes.RunName, _ => { }),
+            new(GameScenes.RunName, RunScene.Build),
             new(GameScenes.BaseName, _ => { }),
         ],
     };

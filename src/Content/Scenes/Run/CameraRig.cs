@@ -1,0 +1,47 @@
+using Plowtown.Game.Run.Cameras;
+
+namespace Plowtown.Content.Scenes.Run;
+
+/// <summary>The run's camera and its three views.</summary>
+internal static class CameraRig
+{
+    /// <summary>Vertical fields of view in degrees.</summary>
+    private const float OpeningFov = 50, DrivingFov = 55;
+
+    /// <summary>The reference ratio at which the intro ends.</summary>
+    private const float DrivingRatio = 2.08f;
+
+    /// <summary>Just enough, in degrees, to feel a turn.</summary>
+    private const float MostYaw = 4;
+
+    public static void AddTo(SceneObject root)
+    {
+        var rig = root.AddChild("CameraRig").With(new SmoothedPose());
+
+        // From the waiting vehicle, from the rig as it follows, and from the rig once it has pulled back.
+        var opening = rig.AddChild("Camera").At(3.6f, 6, 13.2f).Turned(20, 194, 0);
+        var driving = rig.AddChild("DrivingView").At(0, 13.5f, -15 - CameraControllerCar.HandOverShift).Turned(30, 0, 0);
+        var end = rig.AddChild("EndView").At(3.5f, 7.5f, -6).Turned(17, -12, 0);
+
+        // The switcher widens this lens by the ratio that it is given, so the views are set through their ratios.
+        var lens = CameraFovSwitcher.Convert(DrivingFov, Screen.Aspect, DrivingRatio);
+        var openingRatio = DrivingRatio * HalfTangent(OpeningFov) / HalfTangent(DrivingFov);
+
+        rig.Add(new CameraCarriage());
+        rig.Add(new CameraControllerCar
+        {
+            mainCamera = opening.With(new SmoothedPose()).Add(new Camera { FieldOfView = lens }),
+            cameraFovSwitcher = opening.Add(new CameraFovSwitcher { hFovOnAspect = openingRatio }),
+            targetHfovOnAspect = DrivingRatio,
+            targetTransform = driving.Transform,
+            endTransition = end.Transform,
+            isTransitioning = false,
+            rotationSpeedCar = 2.5f,
+            minRotation = -MostYaw,
+            maxRotation = MostYaw,
+        });
+        rig.Add(new IntroSwing());
+    }
+
+    private static float HalfTangent(float degrees) => MathF.Tan(float.DegreesToRadians(degrees) / 2);
+}

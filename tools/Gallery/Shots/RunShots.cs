@@ -1,0 +1,106 @@
+using Plowtown.Content.Templates.Road;
+using Plowtown.Game.Core.Pooling;
+using Plowtown.Game.Run.Flow;
+using Plowtown.Tools.Driving;
+
+namespace Plowtown.Tools.Gallery.Shots;
+
+public static class RunShots
+{
+    private const float MidRunZ = 84;
+
+    [Shot("run-opening")]
+    public static void Opening(Photographer photo)
+    {
+        using var play = new Playthrough().OpenLevel();
+        play.RunSeconds(1);
+        photo.Save();
+        play.TapPlay();
+        photo.SaveStrip(play, pictures: 12, framesApart: 6, "intro");
+        photo.Save("hints");
+    }
+
+    [Shot("run-snow")]
+    public static void Snow(Photographer photo) => MidRun(photo, level: 7);
+
+    [Shot("run-desert")]
+    public static void Desert(Photographer photo) => MidRun(photo, level: 8);
+
+    [Shot("run-farm")]
+    public static void Farm(Photographer photo) => MidRun(photo, level: 9);
+
+    [Shot("run-bank")]
+    public static void Bank(Photographer photo)
+    {
+        using var play = new Playthrough().StartLevel();
+        play.DriveUntil(() => play.Vehicle.Transform.Position.Z > 30);
+        while (play.Vehicle.Transform.Position.X < StartPatchSetting.SidewaysLimit)
+        {
+            play.Steer(1);
+        }
+
+        play.RunFrames(6);
+        photo.Save();
+    }
+
+    [Shot("run-full-bed")]
+    public static void FullBed(Photographer photo)
+    {
+        using var play = new Playthrough().StartLevel(4);
+        var bed = play.Vehicle.trollyStorage;
+        play.DriveUntil(bed.IsStorageFull);
+        play.RunFrames(20);
+        photo.Save();
+
+        bed.SetCapacity(Game.Run.Stacking.StorageBase.VisibleCapacity);
+        while (!bed.IsStorageFull())
+        {
+            bed.AddToStorage(PoolType.Brick, 0, false);
+        }
+
+        photo.Save("tallest");
+    }
+
+    [Shot("run-finish")]
+    public static void Finish(Photographer photo)
+    {
+        using var play = new Playthrough().StartLevel(1);
+        play.DriveToTheEnd();
+        photo.SaveStrip(play, pictures: 6, framesApart: 9, "drive");
+        play.RunSeconds(0.6f);
+        photo.Save();
+        play.RunSeconds(2);
+        photo.Save("panel-build");
+        play.RunSeconds(2);
+        play.Widget("LevelComplete").SetActive(false);
+        photo.Save("end-view");
+    }
+
+    [Shot("run-level-complete")]
+    public static void LevelComplete(Photographer photo)
+    {
+        using var play = new Playthrough().StartLevel(2);
+        play.DriveUntil(() => play.IsVisible("LevelComplete"));
+        play.RunSeconds(0.55f);
+        photo.Save();
+        play.Tap("LevelComplete/Next");
+        photo.SaveStrip(play, pictures: 12, framesApart: 4, "claim");
+    }
+
+    [Shot("run-game-over")]
+    public static void GameOver(Photographer photo)
+    {
+        using var play = new Playthrough().StartLevel(1);
+        play.DriveUntil(() => play.Vehicle.Transform.Position.Z > 3 * RoadMetrics.PieceLength);
+        GameOverOnHit.Crash(play.Vehicle);
+        play.RunSeconds(2);
+        photo.Save();
+    }
+
+    private static void MidRun(Photographer photo, int level)
+    {
+        using var play = new Playthrough().StartLevel(level);
+        play.DriveUntil(() => play.Vehicle.Transform.Position.Z > MidRunZ && play.Vehicle.createPath.isCarMoving);
+        photo.Save();
+    }
+}
