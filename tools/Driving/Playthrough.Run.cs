@@ -117,7 +117,11 @@ public sealed partial class Playthrough
     {
         Release();
         var closers = Scene.FindAll<Game.Ui.View>().Select(view => view.backButton?.myButton).OfType<Button>();
-        if (!IsAdShowing && closers.FirstOrDefault(CanTap) is { } button)
+        if (IsVisible("BoosterGuide"))
+        {
+            FollowGuide();
+        }
+        else if (!IsAdShowing && closers.FirstOrDefault(CanTap) is { } button)
         {
             Tap(button.Object.Rect.ScreenPoint);
         }

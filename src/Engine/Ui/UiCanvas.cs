@@ -9,7 +9,7 @@ public sealed class UiCanvas : Component
     private static readonly Matrix4x4 ScreenToClip = Matrix4x4.CreateScale(2 / Screen.Width, 2 / Screen.Height, 0)
         * Matrix4x4.CreateTranslation(-1, -1, 0);
 
-    public int SortOrder { get; init; }
+    public int SortOrder { get; set; }
 
     /// <summary>The sort order by which the canvas is offered the pointer, where that is not the one it is drawn by.</summary>
     public int? PointerOrder { get; set; }

@@ -38,6 +38,13 @@ public sealed partial class UiManager : AbstractSingleton<UiManager>
     public UiRect vehicleCapacityTruckIcon = null!;
     public Material? goldenMaterial;
 
+    // The time that each running booster has left.
+    public Image blastBoosterFillImage = null!;
+    public Image capacityBoosterFillImage = null!;
+    public Image goldenBlockBoosterFillImage = null!;
+    public Image magneticBoosterFillImage = null!;
+    public Image shieldBoosterFillImage = null!;
+
     /// <summary>Counts the coin and gem texts up to the record's totals, and sets the others at once.</summary>
     public void UpdateMoneyUi()
     {

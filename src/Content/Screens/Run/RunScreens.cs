@@ -1,3 +1,4 @@
+using Plowtown.Content.Screens.Boosters;
 using Plowtown.Content.Screens.Menus;
 using Plowtown.Game.Level.Road;
 
@@ -12,6 +13,7 @@ internal static class RunScreens
         ui.ShownByPlay.Add(CapacityDisplay.AddTo(ui.Hud, ui.Manager));
         ui.Manager.views.Add(LevelCompleteScreen.AddTo(ui.Panels, level, hudTop: ui.Hud));
         ui.Manager.views.Add(GameOverScreen.AddTo(ui.Panels, level));
+        BoosterHud.AddTo(ui);
         MenuScreens.AddTo(ui, StartHints.AddSteering(ui.Hud), StartHints.AddGoal(ui.Hud));
     }
 }

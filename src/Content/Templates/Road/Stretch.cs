@@ -9,7 +9,7 @@ namespace Plowtown.Content.Templates.Road;
 public sealed class Stretch
 {
     /// <summary>A little more than half the shovel's width, since the dent's rim is pressed only lightly.</summary>
-    private const float GrooveRadius = 1.95f;
+    public const float GrooveRadius = 1.95f;
 
     private const float GrooveDepth = 0.72f;
     private const float UndergrowthRange = 62;

@@ -19,7 +19,7 @@ public sealed partial class ShovelCollector
         icon.AnchoredPosition = icon.AnchoredPosition with { X = fill * bar.Object.Rect.Size.X };
     }
 
-    private static void ShowRoomOnBed()
+    public static void ShowRoomOnBed()
     {
         Hud.fullBase.SetActive(false);
         Hud.capacityFull.SetActive(false);

@@ -83,6 +83,7 @@ public sealed partial class ShovelCollector : VehicleWatcher
         if (storage.IsStorageFull())
         {
             ShowFullBed();
+            OfferCapacity();
         }
         else if (hurdleManager is not { nonBreakAbleHurdle: true })
         {
@@ -92,6 +93,7 @@ public sealed partial class ShovelCollector : VehicleWatcher
 
     private void Dig(BasePool fruit, Vector3 position)
     {
+        boosterShown = false;
         if (Clock.Now >= nextSpawnTime)
         {
             ShowRoomOnBed();
@@ -113,20 +115,22 @@ public sealed partial class ShovelCollector : VehicleWatcher
         block.Transform.Position = from;
         block.Object.Scaled(StartScale);
         block.Show();
+        var ownMaterial = GildInFlight(block);
         block.Object.SetParent(storage.Object);
         block.Transform.ScaleTo(FullScale, GrowSeconds, Ease.OutBack);
         block.Transform.JumpLocalTo(storage.GetNextTargetPosition().LocalPosition, JumpHeight, JumpSeconds, Ease.Linear)
-            .Then(() => Land(block));
+            .Then(() => Land(block, ownMaterial));
     }
 
     /// <summary>The jump is only for show: the storage places an item of its own.</summary>
-    private void Land(BasePool block)
+    private void Land(BasePool block, Material? ownMaterial)
     {
+        Ungild(block, ownMaterial);
         block.Hide();
         block.Object.SetParent(ObjectPool.Instance.Object);
         block.Object.Scaled(FullScale);
         carMovement.bricksCounter++;
-        storage.AddToStorage(block.poolType, BlockValue, false);
+        storage.AddToStorage(block.poolType, BlockValue, IsDiggingGold);
         SetVehicleBarCapacity();
         ObjectPool.Instance.AddObject(block);
     }

@@ -1,3 +1,4 @@
+using Plowtown.Game.Boosters.Hud;
 using Plowtown.Game.Core;
 using Plowtown.Game.Run.Vehicle;
 using Plowtown.Game.Ui;
@@ -22,6 +23,7 @@ public sealed class GameOverOnHit : VehicleWatcher
         vehicle.createPath.mainPlayerSpawner.GetCarBlast();
         vehicle.createPath.isGameLost = true;
         UiManager.Instance.fullBase.SetActive(false);
+        BoosterUIManager.Instance.OrNull()?.HideAllBoosterButtons();
         UiManager.Instance.ShowWhenFree<GameOverPanel>();
     }
 

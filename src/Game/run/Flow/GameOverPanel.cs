@@ -1,3 +1,4 @@
+using Plowtown.Game.Boosters.Hud;
 using Plowtown.Game.Core;
 using Plowtown.Game.Core.Managers;
 using Plowtown.Game.Level.Road;
@@ -12,6 +13,8 @@ public sealed class GameOverPanel : View
     public required LevelGenerator levelGenerator;
 
     protected override void OnCreate() => backButton?.AddListener(Retry);
+
+    protected override void OnFirstFrame() => BoosterUIManager.Instance.OrNull()?.HideAllBoosterButtons();
 
     private void Retry()
     {

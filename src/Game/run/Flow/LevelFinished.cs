@@ -1,3 +1,4 @@
+using Plowtown.Game.Boosters.Hud;
 using Plowtown.Game.Core;
 using Plowtown.Game.Core.Managers;
 using Plowtown.Game.Level.Visuals;
@@ -46,6 +47,7 @@ public sealed class LevelFinished : VehicleWatcher
         Feedback.Sound(SoundName.WorldCompletion);
         After(PanelDelay, ShowLevelCompleted);
         carMovement.createPath.isGameStarted = false;
+        BoosterUIManager.Instance.OrNull()?.HideAllBoosterButtons();
         foreach (var block in carMovement.trollyStorage.storage.MyStorage)
         {
             block.Object.Get<BlinkingColorChanger>()?.StopBlinking();

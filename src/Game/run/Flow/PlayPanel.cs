@@ -1,3 +1,4 @@
+using Plowtown.Game.Boosters;
 using Plowtown.Game.Core;
 using Plowtown.Game.Core.Managers;
 using Plowtown.Game.Level.Road;
@@ -11,6 +12,9 @@ namespace Plowtown.Game.Run.Flow;
 /// <summary>The start panel, whose Play button puts the menus away and starts the run.</summary>
 public sealed class PlayPanel : VehicleWatcher
 {
+    /// <summary>Seconds from Play until a booster is offered.</summary>
+    private const float BoosterDelay = 5;
+
     public required MyCustomButton playButton;
 
     /// <summary>Shown as the run starts.</summary>
@@ -29,6 +33,8 @@ public sealed class PlayPanel : VehicleWatcher
         cameraControllerCar.car = carMovement?.Transform;
         GameManager.Instance.mainPlayer = carMovement?.Object.Get<MainPlayerSpawner>();
     }
+
+    public static void ShowBooster() => BoosterOffers.OfferForDigging();
 
     protected override void OnCreate()
     {
@@ -55,6 +61,7 @@ public sealed class PlayPanel : VehicleWatcher
         var levelGenerator = Scene.Require<LevelGenerator>();
         levelGenerator.levelStart = true;
         SwapMenusForRun();
+        After(BoosterDelay, ShowBooster);
         AnalyticEvents.Instance.LevelStartEvent(levelGenerator.currentLevel + 1);
     }
 

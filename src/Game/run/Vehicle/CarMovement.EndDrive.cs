@@ -1,3 +1,5 @@
+using Plowtown.Game.Boosters.Hud;
+
 namespace Plowtown.Game.Run.Vehicle;
 
 // After the finish line the vehicle drives itself to the level's end point.
@@ -64,6 +66,7 @@ public sealed partial class CarMovement
         StopSnowEffects();
         shieldParticle.SetActive(false);
         radiusParticle.SetActive(false);
+        BoosterUIManager.Instance.OrNull()?.HideAllBoosterButtons();
         levelGenerator.beforeLevelEnd = true;
         After(LevelEndDelay, IsLevelEnd);
     }

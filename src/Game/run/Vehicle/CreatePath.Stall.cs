@@ -1,3 +1,4 @@
+using Plowtown.Game.Boosters;
 using Plowtown.Game.Core;
 using Plowtown.Game.Core.Managers;
 using Plowtown.Game.Level;
@@ -11,6 +12,7 @@ public sealed partial class CreatePath
     /// <summary>Below either of these, in units a frame and units a second, the vehicle is stalled.</summary>
     private const float StallMove = 0.05f, StallSpeed = 3;
 
+    private const float OfferDelay = 1;
     private const float DropDelay = 5;
 
     public IReadOnlyList<Template> desertDropObjects = [], snowDropObjects = [], farmDropObjects = [];
@@ -33,6 +35,8 @@ public sealed partial class CreatePath
     private Vector3 lastFramePosition;
 
     public void GameStart() => isGameStarted = true;
+
+    public static void ShowBoosterUI() => BoosterOffers.OfferForStall();
 
     public Template? GetRandomDropObject() => GetRandomFromList(
         levelGenerator?.GetCurrentLevelEnvironment().Choose(desertDropObjects, snowDropObjects, farmDropObjects));
@@ -88,6 +92,7 @@ public sealed partial class CreatePath
 
     private void BeginStall()
     {
+        After(OfferDelay, ShowBoosterUI);
         timerCoroutine = StartRoutine(DropCountdown());
         isTimerStarted = true;
     }

@@ -1,3 +1,6 @@
+using Plowtown.Game.Boosters;
+using Plowtown.Game.Boosters.Hud;
+
 namespace Plowtown.Game.Level.Hurdles.Placement;
 
 public sealed partial class HurdleManager
@@ -67,6 +70,10 @@ public sealed partial class HurdleManager
             return;
         }
 
-        Place(prefab, piece, SpotFor(prefab, piece), booster);
+        if (Place(prefab, piece, SpotFor(prefab, piece), booster)?.Get<Booster>() is { } pickup)
+        {
+            pickup.boosterPrefab = prefab;
+            BoosterUIManager.Instance.OrNull()?.RegisterSpawnedBooster(prefab);
+        }
     }
 }

@@ -1,3 +1,5 @@
+using Plowtown.Game.Boosters.Kinds;
+using Plowtown.Game.Core;
 using Plowtown.Game.Core.Managers;
 using Plowtown.Game.Level.Road;
 using Plowtown.Game.Run.Flow;
@@ -41,9 +43,31 @@ public sealed class ConcretePipeDrop : SolidHurdle
     {
         obstacle.Object.Require<Collider>().IsTrigger = false;
         sandHit.Play();
+        DropHurdlesColliderOff();
     }
 
+    /// <summary>Gives an obstacle that is still falling the time to land before the shield freezes it.</summary>
+    public void AddDelay() => After(LandingDelay, DropHurdlesColliderOff);
+
+    public void DropHurdlesColliderOff() => SetSolidUnderShield(false);
+
+    public void DropHurdlesColliderOn() => SetSolidUnderShield(true);
+
     public void UpdateSpeed() => originalSpeed = carMovement.speed;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Observer.shieldBooster += AddDelay;
+        Observer.shieldBoosterOn += DropHurdlesColliderOn;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Observer.shieldBooster -= AddDelay;
+        Observer.shieldBoosterOn -= DropHurdlesColliderOn;
+    }
 
     protected override void OnFirstFrame()
     {
@@ -61,6 +85,15 @@ public sealed class ConcretePipeDrop : SolidHurdle
         if (sound is not null)
         {
             SoundOnce(sound);
+        }
+    }
+
+    private void SetSolidUnderShield(bool isSolid)
+    {
+        if (Scene.Find<ShieldBooster>() is { shieldBoosterActive: true })
+        {
+            Array.ForEach(collider, part => part.Enabled = isSolid);
+            Object.Require<Body>().IsKinematic = !isSolid;
         }
     }
 }

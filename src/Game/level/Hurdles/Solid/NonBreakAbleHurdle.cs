@@ -54,22 +54,6 @@ public sealed class NonBreakAbleHurdle : SolidHurdle
         base.OnContactEnd(other);
     }
 
-    private IEnumerable<Wait> SpawnBombAndDestroy(Template bombPrefab, Template blastEffect)
-    {
-        var start = Transform.Position + Vector3.UnitY * BombHeight;
-        var bomb = bombPrefab.Spawn(start, Quaternion.Identity);
-
-        // The bomb goes with the hurdle, also when an earlier bomb gets there first.
-        bomb.SetParent(Object);
-        for (var elapsed = 0f; elapsed < BombFallSeconds;)
-        {
-            elapsed += Clock.Delta;
-            bomb.OrNull()?.Transform.SetPose(
-                Vectors.Blend(start, Transform.Position, elapsed / BombFallSeconds), Quaternion.Identity);
-            yield return NextFrame;
-        }
-
-        blastEffect.Spawn(Transform.Position, Quaternion.Identity);
-        Object.Destroy();
-    }
+    private IEnumerable<Wait> SpawnBombAndDestroy(Template bombPrefab, Template blastEffect) =>
+        BombStrike.Run(Object, bombPrefab, blastEffect, BombHeight, BombFallSeconds);
 }
