@@ -1,3 +1,4 @@
+using Plowtown.Content.Templates.Combat;
 using Plowtown.Game.Level;
 using Plowtown.Game.Level.Road;
 using Plowtown.Game.Level.Table;
@@ -8,10 +9,14 @@ namespace Plowtown.Tools.Tables;
 /// <summary>Turns the plans of all levels into the level table. Levels are counted from 1.</summary>
 public static class LevelTable
 {
+    private const int FirstZombieLevel = 8, ZombieInterval = 4;
+
     private static readonly EnvironmentType[] Rotation = [EnvironmentType.Snow, EnvironmentType.Desert, EnvironmentType.Farm];
     private static readonly LevelPatchesManager Pieces = new();
 
     public static EnvironmentType EnvironmentOf(int number) => Rotation[(number - 1) % Rotation.Length];
+
+    public static bool HasZombies(int number) => number >= FirstZombieLevel && number % ZombieInterval == 0;
 
     public static LevelPlan PlanOf(int number) =>
         TunedLevels.All.ElementAtOrDefault(number - 1) ?? VariedLevels.Plan(number, EnvironmentOf(number));
@@ -33,15 +38,17 @@ public static class LevelTable
     {
         var (environment, plan) = (EnvironmentOf(number), PlanOf(number));
 
-        // Listing the plain pieces once for each centre piece keeps centre pieces to about one in five.
-        var plain = Enumerable.Repeat(Named(environment, "Simple"), Math.Max(plan.Centres.Length, 1)).SelectMany(names => names);
+        // Listing the plain pieces once for each centre or zombie piece keeps those to about one in five.
+        string[] zombies = HasZombies(number) ? [Ambush.PieceName(environment)] : [];
+        var rounds = Math.Max(plan.Centres.Length, 1) + zombies.Length;
+        var plain = Enumerable.Repeat(Named(environment, "Simple"), rounds).SelectMany(names => names);
         var centres = plan.Centres.Select(hurdle => $"{environment}Center{hurdle}");
         return new JsonLevel
         {
             levelNumber = number,
             levelStartPrefab = Piece("Start", plan.Start),
             levelEndPrefab = Piece("End", plan.End),
-            roadPatches = [.. plain, .. centres, .. Named(environment, "People")],
+            roadPatches = [.. plain, .. centres, .. zombies, .. Named(environment, "People")],
             environmentType = (int)environment,
             numberOfPatches = plan.Length,
             minRescuePersonCount = plan.People,

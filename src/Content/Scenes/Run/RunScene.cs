@@ -1,9 +1,11 @@
 using Plowtown.Content.Screens.Run;
+using Plowtown.Content.Templates.Combat;
 using Plowtown.Content.Templates.Digging;
 using Plowtown.Content.Templates.Rescue;
 using Plowtown.Content.Templates.Vehicles;
 using Plowtown.Game.Core;
 using Plowtown.Game.Core.Pooling;
+using Plowtown.Game.Run.Combat.Weapons;
 using Plowtown.Game.Run.Flow;
 using Plowtown.Game.Run.Rescue;
 using Plowtown.Game.Run.Vehicle;
@@ -19,7 +21,8 @@ public static class RunScene
     public static void Build(SceneObject root)
     {
         var level = RoadWorks.AddTo(root);
-        root.AddChild("ObjectPool").Add(new ObjectPool { objectPoolList = [.. Blocks.PoolKinds()] });
+        root.AddChild("ObjectPool").Add(new ObjectPool { objectPoolList = [.. Blocks.PoolKinds(), .. Armoury.PoolKinds()] });
+        root.AddChild("BulletManager").Add(new BulletManager());
         AddPlayer(root.AddChild("Player"));
         CameraRig.AddTo(root);
         RunScreens.AddTo(root, level);

@@ -1,0 +1,39 @@
+using Plowtown.Game.Core.Managers;
+using Plowtown.Game.Run.Combat.Weapons;
+using Plowtown.Tools.Driving;
+
+namespace Plowtown.Tools.Gallery.Shots;
+
+public static class ZombieShots
+{
+    [Shot("zombies-fight")]
+    public static void Fight(Photographer photo)
+    {
+        using var play = new Playthrough().OpenZombieLevel(8);
+        play.DriveIntoAmbush();
+        play.DriveUntil(() => GameManager.Instance.Enemies.Count(zombie => zombie.isDead) >= 2);
+        play.DriveUntil(() => Scene.Require<BulletManager>().bullets.Count > 1);
+        photo.Save();
+    }
+
+    [Shot("zombies-passing")]
+    public static void Passing(Photographer photo)
+    {
+        using var play = new Playthrough().OpenZombieLevel(16);
+        play.DriveIntoAmbush();
+        photo.SaveStrip(play, pictures: 12, framesApart: 12);
+    }
+
+    [Shot("zombies-stalled")]
+    public static void Stalled(Photographer photo)
+    {
+        using var play = new Playthrough().OpenZombieLevel(12);
+        var piece = play.DriveIntoAmbush();
+        play.DriveUntil(() => play.Vehicle.Transform.Position.Z > piece.Z);
+        play.BlockTheRoad();
+        var weapon = Scene.Require<WeaponController>();
+        play.RunUntil(() => weapon.health < 70);
+        play.RunFrames(3);
+        photo.Save();
+    }
+}
