@@ -2,22 +2,35 @@ using Plowtown.Tools.Driving;
 
 namespace Plowtown.Tools.Bench.Scenarios;
 
-/// <summary>A busy level of each environment, from the end of the intro to the finish line.</summary>
 public static class RunScenarios
 {
+    [Scenario("home")]
+    public static void Home(FrameMeter meter)
+    {
+        using var play = new Playthrough().OpenLevel();
+        meter.Measure(play, () => play.RunSeconds(5));
+    }
+
     [Scenario("run-snow")]
-    public static void Snow(FrameMeter meter) => Drive(meter, level: 28);
+    public static void Snow(FrameMeter meter) => Drive(meter, level: 13);
 
     [Scenario("run-desert")]
-    public static void Desert(FrameMeter meter) => Drive(meter, level: 29);
+    public static void Desert(FrameMeter meter) => Drive(meter, level: 14);
 
     [Scenario("run-farm")]
-    public static void Farm(FrameMeter meter) => Drive(meter, level: 30);
+    public static void Farm(FrameMeter meter) => Drive(meter, level: 15);
+
+    [Scenario("finish")]
+    public static void Finish(FrameMeter meter)
+    {
+        using var play = new Playthrough().StartLevel();
+        play.DriveToTheEnd();
+        meter.Measure(play, () => play.RunSeconds(7));
+    }
 
     private static void Drive(FrameMeter meter, int level)
     {
         using var play = new Playthrough().StartLevel(level);
-        play.RunSeconds(2);
         meter.Measure(play, () => play.DriveToTheEnd());
     }
 }
