@@ -5,16 +5,19 @@ namespace Plowtown.Content.Templates.Characters;
 /// <summary>A jointed character about 1.9 tall, standing on its parent's origin and facing +z.</summary>
 public sealed class Figure
 {
+    /// <summary>Beyond this distance from the camera, limbs are too small to be worth drawing.</summary>
+    private const float LimbRange = 60;
+
     public Figure(SceneObject parent, Costume costume)
     {
         var mirror = new Vector3(-1, 1, 1);
         Root = parent.AddChild("Figure");
         Hips = Root.AddChild("Hips").At(0, Costume.HipHeight).Showing(costume.Torso);
         Head = Hips.AddChild("Head").At(Costume.Neck).Showing(costume.Head);
-        LeftArm = Hips.AddChild("LeftArm").At(Costume.Shoulder * mirror).Showing(costume.Arm);
-        RightArm = Hips.AddChild("RightArm").At(Costume.Shoulder).Showing(costume.Arm);
-        LeftLeg = Hips.AddChild("LeftLeg").At(Costume.Thigh * mirror).Showing(costume.Leg);
-        RightLeg = Hips.AddChild("RightLeg").At(Costume.Thigh).Showing(costume.Leg);
+        LeftArm = Hips.AddChild("LeftArm").At(Costume.Shoulder * mirror).With(Limb(costume.Arm, castsShadow: false));
+        RightArm = Hips.AddChild("RightArm").At(Costume.Shoulder).With(Limb(costume.Arm, castsShadow: false));
+        LeftLeg = Hips.AddChild("LeftLeg").At(Costume.Thigh * mirror).With(Limb(costume.Leg, castsShadow: true));
+        RightLeg = Hips.AddChild("RightLeg").At(Costume.Thigh).With(Limb(costume.Leg, castsShadow: true));
     }
 
     /// <summary>At the feet. No clip moves it, so it can be placed and scaled freely.</summary>
@@ -32,4 +35,7 @@ public sealed class Figure
     public SceneObject LeftLeg { get; }
 
     public SceneObject RightLeg { get; }
+
+    private static ModelRenderer Limb(Mesh mesh, bool castsShadow) =>
+        new(mesh) { Range = LimbRange, CastsShadow = castsShadow };
 }

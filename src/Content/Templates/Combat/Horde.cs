@@ -55,6 +55,7 @@ public static class Horde
             BloodEffect = splat,
             VanishEffect = Effects.Emitter(chest, "Poof", EffectStyles.Puff with { Life = 0.4f, Size = (1.2f, 1.8f) }),
         });
-        root.Add(new EnemyController { config = config, enemyView = view, bloodEffect = splat });
+        var zombie = root.Add(new EnemyController { config = config, enemyView = view, bloodEffect = splat });
+        root.Add(new ShovedAside { zombie = zombie });
     }
 }

@@ -105,7 +105,7 @@ public static class EffectStyles
     public static ParticleStyle Hearts => field ??= Stars with
     {
         Mesh = ParticleShapes.Heart,
-        Burst = 4,
+        Burst = 3,
         Life = (0.8f, 1.1f),
         Spread = (20, 60),
         Speed = (2.5f, 4),

@@ -1,5 +1,6 @@
 using Plowtown.Content.Models.Characters;
 using Plowtown.Content.Models.Rescue;
+using Plowtown.Content.Models.Themes;
 using Plowtown.Content.Templates.Characters;
 using Plowtown.Content.Templates.Road;
 using Plowtown.Game.Level;
@@ -44,7 +45,7 @@ public static class Piles
             helpingFace = AddCallForHelp(pile),
             happyFace = AddCheer(pile, people),
             moveToUiNut = CoinToken.AddTo(pile),
-            explosionParticle = AddBurst(pile, color),
+            explosionParticle = AddBurst(pile, color, Theme.Of(environment).Blocks),
             hit = Effects.Stars(pile.AddChild("Hit").At(0, 2.5f)),
         });
     }
@@ -97,10 +98,10 @@ public static class Piles
         return cheer.With(new Animator(clip));
     }
 
-    private static ParticleEmitter AddBurst(SceneObject pile, Color color)
+    private static ParticleEmitter AddBurst(SceneObject pile, Color dust, Color blocks)
     {
-        var burst = Effects.Puff(pile.AddChild("Burst").At(0, 0.7f).Scaled(1.5f), color);
-        Effects.Chunks(burst.Object, color, Color.White).Object.Scaled(0.8f);
+        var burst = Effects.Dust(pile.AddChild("Burst").At(0, 1).Scaled(1.3f), dust);
+        Effects.Chunks(burst.Object, blocks, blocks.Shaded(0.85f), Color.White);
         return burst;
     }
 

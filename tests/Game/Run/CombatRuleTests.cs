@@ -1,0 +1,119 @@
+using Plowtown.Game.Core.Managers;
+using Plowtown.Game.Run.Combat.Weapons;
+using Plowtown.Game.Run.Combat.Zombies;
+using Plowtown.Tools.Driving;
+
+namespace Plowtown.Tests.Game.Run;
+
+/// <summary>Zombies that are raised by hand round the parked truck of a peaceful level.</summary>
+public sealed class CombatRuleTests : IDisposable
+{
+    private readonly Playthrough play = new Playthrough().OpenLevel();
+
+    private static List<EnemyController> Zombies => GameManager.Instance.Enemies;
+
+    private static WeaponController Weapon => Scene.Require<WeaponController>();
+
+    public void Dispose() => play.Dispose();
+
+    [Theory]
+    [InlineData(1, 4, 6, 6)]
+    [InlineData(99, 4, 6, 10)]
+    [InlineData(5, 0, 0, 0)]
+    public void TheSpawnerKeepsWithinItsPointsAndVariants(int maxIndex, int variants, int least, int most)
+    {
+        Raise([.. Enumerable.Range(0, 6).Select(i => new Vector3(i, 0, 90))], maxIndex, variants);
+        play.RunSeconds(5);
+
+        Assert.InRange(Zombies.Count, least, most);
+        Assert.Equal(variants, Zombies.DistinctBy(zombie => zombie.enemyView.id).Count());
+    }
+
+    [Fact]
+    public void TheNearestShownZombieWithinTheBandIsTheTarget()
+    {
+        Weapon.roundsLeft = 0;
+        Raise([new(0, 0, 90), new(0, 0, 90), new(0, 0, 90), new(0, 0, 90)]);
+        play.RunSeconds(0.2f);
+        var mount = GameManager.Instance.mainPlayer!.weaponSpawnPosition.Position;
+        foreach (var (zombie, x) in Zombies.Zip<EnemyController, float>([2, 8, -8, 5]))
+        {
+            zombie.Transform.Position = mount + new Vector3(x, -30, 0);
+        }
+
+        Zombies[3].enemyView.Hide();
+
+        Assert.Same(Zombies[1], GameManager.Instance.FindNearestEnemy(new Vector2(3, 8)));
+        Assert.Same(Zombies[0], GameManager.Instance.FindNearestEnemy(new Vector2(2, 8)));
+        Assert.Null(GameManager.Instance.FindNearestEnemy(new Vector2(3, 7)));
+    }
+
+    [Fact]
+    public void AZombieWalksUpOnTheGroundAndStrikesASecondAfterArriving()
+    {
+        Weapon.roundsLeft = 0;
+        Raise([new(9, 0, 0)]);
+        var zombie = Zombies[0];
+
+        play.RunUntil(() => zombie.Transform.DistanceTo(Weapon.Transform) <= zombie.config.AttackRange);
+
+        Assert.Equal(0, zombie.Transform.Position.Y);
+        Assert.Equal(1, play.RunUntil(() => Weapon.health < 100), 0.1f);
+        Assert.Equal(100 - zombie.config.otherDamage, Weapon.health);
+    }
+
+    [Fact]
+    public void AShotZombieShowsItsHealthThenTumblesAwayInOnePieceAndVanishes()
+    {
+        Raise([new(0, 0, 12)]);
+        var zombie = Zombies[0];
+        var bar = zombie.enemyView.HealthBar!;
+        Assert.False(bar._holder.IsActive);
+
+        play.RunUntil(() => zombie.currentHealth < 100);
+        Assert.Equal((true, 0.5f, "50"), (bar._holder.IsActive, bar._fillImage.FillAmount, bar._healthText.Text));
+
+        play.RunUntil(() => zombie.isDead);
+        var fellAt = zombie.Transform.Position;
+        Assert.False(bar._holder.IsActive);
+        play.RunSeconds(2);
+        var chest = zombie.enemyView.animNode;
+        Assert.InRange(chest.Position.Z - fellAt.Z, 5, 20);
+        Assert.All(zombie.enemyView._physicsView.RigidBodies, body => Assert.True(body.Transform.DistanceTo(chest) < 1.5f));
+
+        Assert.Equal(0.5f, play.RunUntil(() => !zombie.Object.IsActive), 0.11f);
+    }
+
+    [Fact]
+    public void ABulletThatIsReusedBeforeItHasHiddenFliesAndHits()
+    {
+        Weapon.roundsLeft = 0;
+        Raise([new(0, 0, 12)]);
+        var (zombie, bullets) = (Zombies[0], Scene.Require<BulletManager>().bullets);
+        zombie.isStop = true;
+
+        Weapon.FireAttack(Weapon.view.BulletNode, zombie);
+        var first = bullets[0];
+        play.RunUntil(() => bullets.Count == 0);
+        Weapon.FireAttack(Weapon.view.BulletNode, zombie);
+
+        Assert.Same(first, bullets[0]);
+        play.RunUntil(() => zombie.isDead, withinSeconds: 0.5f);
+        Assert.True(first.Object.IsActive);
+    }
+
+    private static void Raise(Vector3[] places, int maxIndex = 1, int variants = 1)
+    {
+        var stage = Scene.Add(new SceneObject("Spawner"));
+        stage.Add(new EnemySpawner
+        {
+            spawnPoints = [.. Enumerable.Range(0, 4).Select(_ => Point(new Vector3(0, 0, 90)))],
+            spawnPointsOuter = [.. places.Select(Point)],
+            spawnDelayOuter = 0,
+            zombiesMaxIndex = maxIndex,
+            zombiesMaxTotal = variants,
+        }).StartSpawning();
+
+        Transform Point(Vector3 place) => stage.AddChild("Point").At(place).AddChild("Marker").Parent!.Transform;
+    }
+}
