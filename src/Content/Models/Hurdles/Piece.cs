@@ -5,8 +5,6 @@ namespace Plowtown.Content.Models.Hurdles;
 /// </summary>
 public sealed record Piece(Mesh Mesh, Xyz At = default, Xyz Turn = default, Xyz? Scale = null)
 {
-    public Vector3 Size => Mesh.Bounds.Size * (Scale?.Vector ?? Vector3.One);
-
     /// <summary>A piece whose parts are listed where they stand in the whole model.</summary>
     public static Piece Of(Model parts)
     {

@@ -1,5 +1,6 @@
 using Plowtown.Content.Models.Themes;
 using Plowtown.Content.Templates.Combat;
+using Plowtown.Content.Templates.Hurdles;
 using Plowtown.Content.Templates.Rescue;
 using Plowtown.Game.Core;
 using Plowtown.Game.Level;
@@ -12,8 +13,8 @@ namespace Plowtown.Content.Templates.Road;
 /// <summary>Every piece that a level table may name.</summary>
 public static class RoadPieces
 {
-    /// <summary>Hurdles stand from 3 behind their anchor to 8 ahead of it.</summary>
-    private const float HurdleAnchorZ = 7;
+    /// <summary>Hurdles stand within 3 of their anchor: about half way from one pile to the next.</summary>
+    private const float HurdleAnchorZ = 9;
 
     /// <summary>Short of the hurdles, and the same on every piece, so that there is time to cross to the next pile.</summary>
     private const float PileZ = 1.8f;
@@ -47,7 +48,7 @@ public static class RoadPieces
             PieceKind.End => EndPiece.Build(piece, plan),
             _ => BuildMiddle(piece, plan),
         };
-        stage.Root.Name = "Stage";
+        BuiltInHurdles.AddTo(stage.Root, plan);
     }
 
     private static Stretch BuildMiddle(SceneObject piece, PiecePlan plan)

@@ -2,6 +2,7 @@ using Plowtown.Content.Models.Themes;
 using Plowtown.Content.Models.Vehicles;
 using Plowtown.Content.Templates.Boosters;
 using Plowtown.Content.Templates.Digging;
+using Plowtown.Content.Templates.Hurdles;
 using Plowtown.Content.Templates.Road;
 using Plowtown.Game.Core;
 using Plowtown.Game.Run.Combat.Weapons;
@@ -35,7 +36,13 @@ public static class PlayerVehicles
             Size = new Vector3(RoadMetrics.ShovelWidth, 1.2f, 0.7f),
         });
 
-        var path = new CreatePath();
+        var path = new CreatePath
+        {
+            desertDropObjects = Drops.Desert,
+            snowDropObjects = Drops.Snow,
+            farmDropObjects = Drops.Farm,
+            dropObject = Drops.Desert[0],
+        };
         path.carMovement = root.Add(Movement(root, rig, design, path));
         root.Add(path);
         var spawner = root.Add(new MainPlayerSpawner

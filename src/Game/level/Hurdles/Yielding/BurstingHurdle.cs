@@ -26,7 +26,7 @@ public abstract class BurstingHurdle : Hurdle
 
             if (hidesParts)
             {
-                StartRoutine(Hide(part, Chance.Looks.Range(ShortestLife, LongestLife)));
+                StartRoutine(Hide(part, Chance.Rules.Range(ShortestLife, LongestLife)));
             }
         }
     }
