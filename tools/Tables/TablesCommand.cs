@@ -12,6 +12,7 @@ public static class TablesCommand
     public static IReadOnlyDictionary<string, Func<string>> Tables { get; } = new Dictionary<string, Func<string>>
     {
         ["Levels"] = LevelTable.ToJson,
+        ["Hurdles"] = HurdleTable.ToJson,
     };
 
     internal static int? Run(string[] arguments)

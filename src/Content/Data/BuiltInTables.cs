@@ -11,6 +11,8 @@ public static class BuiltInTables
 
     public static string Levels => Load("Data/Levels") ?? "";
 
+    public static string Hurdles => Load("Data/Hurdles") ?? "";
+
     /// <summary>The text of a table such as "Data/Levels", unpacked once; null when there is none.</summary>
     public static string? Load(string name) => Unpacked.TryGetValue(name, out var text) ? text : Unpacked[name] = Unpack(name);
 

@@ -31,9 +31,5 @@ public static class Dressing
         /// <summary>Yellow and black: the mark of what the shovel cannot break.</summary>
         public Model HazardStripes(Xyz size, int count, Xyz at = default, Xyz turn = default) =>
             self.Stripes(Yellow, Tyre, size, count, at, turn);
-
-        /// <summary>Colours whatever faces the sky, as snow or moss would.</summary>
-        public Model Capped(Color cover, float steepest = 0.72f) =>
-            self.Paint((_, normal, color) => normal.Y > steepest ? cover : color);
     }
 }

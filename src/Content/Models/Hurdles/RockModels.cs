@@ -12,11 +12,11 @@ public static class RockModels
     private static readonly Color Basalt = Color.Hex(0x7A6FA8);
     private static readonly Color Granite = Color.Hex(0x6672A6);
 
-    public static Mesh DesertRock => field ??= Rock(Basalt, seed: 3).Capped(Basalt.Shaded(1.25f)).ToMesh();
+    public static Mesh DesertRock => field ??= Rock(Basalt, cover: Basalt.Shaded(1.3f), seed: 3);
 
-    public static Mesh SnowRock => field ??= Rock(Granite, seed: 5).Capped(Snow, steepest: 0.88f).ToMesh();
+    public static Mesh SnowRock => field ??= Rock(Granite, cover: Snow, seed: 5);
 
-    public static Mesh FarmRock => field ??= Rock(Steel.Shaded(0.85f), seed: 8).Capped(Leaf, steepest: 0.9f).ToMesh();
+    public static Mesh FarmRock => field ??= Rock(Steel.Shaded(0.85f), cover: Leaf.Shaded(0.85f), seed: 8);
 
     /// <summary>A concrete road block with a warning lamp.</summary>
     public static Mesh Block => field ??= new Model()
@@ -34,10 +34,12 @@ public static class RockModels
 
     public static Mesh FarmBoulder => field ??= Boulder(Steel.Shaded(0.85f), Slate);
 
-    private static Model Rock(Color stone, int seed) => new Model()
-        .Blob(stone, (1.2f, 1.45f, 1.1f), at: (0, 0.6f, 0), turn: (0, 20, 8), seed)
-        .Blob(stone.Shaded(0.88f), (0.62f, 0.7f, 0.6f), at: (-0.7f, 0.25f, -0.65f), seed: seed + 1, coarse: true)
-        .Blob(stone.Shaded(1.1f), (0.5f, 0.45f, 0.5f), at: (0.85f, 0.2f, -0.65f), seed: seed + 2, coarse: true);
+    private static Mesh Rock(Color stone, Color cover, int seed) => new Model()
+        .Blob(stone, (1.25f, 1.3f, 1.1f), at: (0, 0.5f, 0.1f), turn: (0, 20, 8), seed)
+        .Blob(cover, (0.8f, 0.42f, 0.72f), at: (-0.08f, 1.5f, 0.12f), turn: (0, 0, 8), seed, roughness: 0.1f)
+        .Blob(stone.Shaded(0.85f), (0.7f, 0.8f, 0.62f), at: (-0.72f, 0.3f, -0.6f), seed: seed + 1, coarse: true)
+        .Blob(stone.Shaded(1.15f), (0.55f, 0.55f, 0.55f), at: (0.85f, 0.22f, -0.62f), seed: seed + 2, coarse: true)
+        .ToMesh();
 
     /// <summary>A ball round its origin, with lumps that show it turning.</summary>
     private static Mesh Boulder(Color stone, Color lumps)

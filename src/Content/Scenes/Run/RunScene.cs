@@ -21,6 +21,7 @@ public static class RunScene
     public static void Build(SceneObject root)
     {
         var level = RoadWorks.AddTo(root);
+        HurdleWorks.AddTo(root);
         root.AddChild("ObjectPool").Add(new ObjectPool { objectPoolList = [.. Blocks.PoolKinds(), .. Armoury.PoolKinds()] });
         root.AddChild("BulletManager").Add(new BulletManager());
         AddPlayer(root.AddChild("Player"));

@@ -7,7 +7,7 @@ namespace Plowtown.Content.Templates.Hurdles;
 public static class BuiltInHurdles
 {
     /// <summary>As high as the hurdles that are placed on a piece: a little way into the layer.</summary>
-    private const float Height = RoadMetrics.LayerDepth - 0.1f;
+    public const float Height = RoadMetrics.LayerDepth - 0.1f;
 
     /// <summary>Along the stretch. On a start piece it is further on, where the opening camera has swung round.</summary>
     private const float UsualZ = 8, StartZ = 12;
@@ -22,7 +22,9 @@ public static class BuiltInHurdles
         }
     }
 
-    public static void Build(SceneObject root, string feature, Theme theme)
+    public static Template Alone(string feature, Theme theme) => new(feature, root => Build(root, feature, theme));
+
+    private static void Build(SceneObject root, string feature, Theme theme)
     {
         Action build = feature switch
         {

@@ -68,6 +68,8 @@ public static class HurdleCatalogue
     {
         public Template Template { get; } = new($"{Environment}{Name}", Build);
 
+        public bool IsBreakable => Kind is SmallBreakable or LargeBreakable;
+
         /// <summary>The hurdle stands on the centre line.</summary>
         public bool IsCentred { get; init; }
     }
