@@ -17,6 +17,10 @@ internal sealed class MainLoop(App app, WindowEvents events, Presenter presenter
         if (!app.IsInBackground)
         {
             app.RunFrame(frameSeconds);
+            if (app.IsSceneFresh)
+            {
+                return;
+            }
         }
 
         var needsDrawing = !app.IsInBackground || events.WasUncovered;

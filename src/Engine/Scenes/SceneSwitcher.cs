@@ -9,6 +9,9 @@ internal sealed class SceneSwitcher
 
     public int ActiveIndex { get; private set; }
 
+    /// <summary>The last chance to switch was taken.</summary>
+    public bool HasJustSwitched { get; private set; }
+
     public void Request(int index)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(index);
@@ -18,6 +21,7 @@ internal sealed class SceneSwitcher
 
     public void SwitchIfRequested()
     {
+        HasJustSwitched = requested is not null;
         if (requested is not { } index)
         {
             return;

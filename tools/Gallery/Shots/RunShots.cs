@@ -49,7 +49,7 @@ public static class RunShots
         using var play = new Playthrough().StartLevel(4);
         var bed = play.Vehicle.trollyStorage;
         play.DriveUntil(bed.IsStorageFull);
-        play.RunFrames(20);
+        play.RunFrames(8);
         photo.Save();
 
         bed.SetCapacity(Game.Run.Stacking.StorageBase.VisibleCapacity);

@@ -6,7 +6,7 @@ namespace Plowtown.Content.Scenes.Run;
 internal static class CameraRig
 {
     /// <summary>Vertical fields of view in degrees.</summary>
-    private const float OpeningFov = 50, DrivingFov = 55;
+    private const float OpeningFov = 52, DrivingFov = 55;
 
     /// <summary>The reference ratio at which the intro ends.</summary>
     private const float DrivingRatio = 2.08f;
@@ -19,9 +19,9 @@ internal static class CameraRig
         var rig = root.AddChild("CameraRig").With(new SmoothedPose());
 
         // From the waiting vehicle, from the rig as it follows, and from the rig once it has pulled back.
-        var opening = rig.AddChild("Camera").At(3.6f, 6, 13.2f).Turned(20, 194, 0);
-        var driving = rig.AddChild("DrivingView").At(0, 13.5f, -15 - CameraControllerCar.HandOverShift).Turned(30, 0, 0);
-        var end = rig.AddChild("EndView").At(3.5f, 7.5f, -6).Turned(17, -12, 0);
+        var opening = rig.AddChild("Camera").At(0.4f, 6.2f, 12.4f).Turned(21.5f, 180, 0);
+        var driving = rig.AddChild("DrivingView").At(0, 12.2f, -13.2f - CameraControllerCar.HandOverShift).Turned(29, 0, 0);
+        var end = rig.AddChild("EndView").At(3.8f, 8.5f, -10).Turned(18, -10.5f, 0);
 
         // The switcher widens this lens by the ratio that it is given, so the views are set through their ratios.
         var lens = CameraFovSwitcher.Convert(DrivingFov, Screen.Aspect, DrivingRatio);

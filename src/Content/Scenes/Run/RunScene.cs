@@ -2,6 +2,7 @@ using Plowtown.Content.Screens.Run;
 using Plowtown.Content.Templates.Combat;
 using Plowtown.Content.Templates.Digging;
 using Plowtown.Content.Templates.Rescue;
+using Plowtown.Content.Templates.Road;
 using Plowtown.Content.Templates.Vehicles;
 using Plowtown.Game.Core;
 using Plowtown.Game.Core.Pooling;
@@ -39,6 +40,7 @@ public static class RunScene
             sensitivity = SteeringPerScreen,
         });
         player.Add(new RescueManager { originalSpeed = Piles.FollowerSpeed, speedREduce = 2 });
-        player.Add(new PlayerSpawner { playerPrefabs = PlayerVehicles.All, spawnPoint = player.Transform });
+        var spawnPoint = player.AddChild("SpawnPoint").Turned(0, RoadMetrics.WaitingYaw, 0);
+        player.Add(new PlayerSpawner { playerPrefabs = PlayerVehicles.All, spawnPoint = spawnPoint.Transform });
     }
 }

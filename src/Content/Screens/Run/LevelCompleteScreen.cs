@@ -81,8 +81,8 @@ internal static class LevelCompleteScreen
     /// <summary>A button under the frame that takes the plain reward, which a tag on its corner shows.</summary>
     private static Button AddWayOn(SceneObject body, string text, Gloss gloss, Sprite? icon)
     {
-        var button = body.AddButton(text, gloss, 400, 140, text, icon).Anchored(Anchor.Bottom, 0, -112);
-        button.Object.AddCounter("Reward", Icons.Coin, out var amount, width: 150, height: 56).Anchored(Anchor.TopRight, 10, -8);
+        var button = body.AddButton(text, gloss, 420, 140, text, icon).Anchored(Anchor.Bottom, 0, -112);
+        button.Object.AddCounter("Reward", Icons.Coin, out var amount, width: 150, height: 56).Anchored(Anchor.TopRight, 40, 0);
         amount.Text = $"+{BaseReward}";
         return button;
     }

@@ -15,14 +15,14 @@ public static class Blocks
     /// <summary>Seconds between two pairs of blocks: the bed fills about two thirds of the way along a level.</summary>
     private const float DigInterval = 0.4f;
 
-    /// <summary>The scale that a block grows to in flight.</summary>
-    private const float Scale = 0.5f;
+    /// <summary>A stored block's scale. In flight it is 0.5, so it lands with a squeeze.</summary>
+    private const float Scale = 0.34f;
 
     public static IReadOnlyList<Template<MyCube>> All { get; } =
     [
-        Block(EnvironmentType.Desert, Amber),
-        Block(EnvironmentType.Snow, Ice),
-        Block(EnvironmentType.Farm, Color.Hex(0xFFC926)),
+        Block(EnvironmentType.Desert, Orange, Amber, Color.Hex(0xFFC878)),
+        Block(EnvironmentType.Snow, Color.Hex(0x35B4FF), Ice, Color.Hex(0xB4EEFF)),
+        Block(EnvironmentType.Farm, Color.Hex(0xE8A82E), Color.Hex(0xFFC926), Color.Hex(0xF7E08A)),
     ];
 
     private static Template[] Bursts { get; } =
@@ -33,7 +33,10 @@ public static class Blocks
     ];
 
     /// <summary>White, so that the material alone gives a block its colour, its blinking and its gold.</summary>
-    private static Mesh Cube => field ??= new Model().Box(White, Size / Scale * 0.98f, bevel: 0.13f).ToMesh();
+    private static Mesh Cube => field ??= new Model()
+        .Box(White, Size / Scale * 0.97f, bevel: 0.2f)
+        .Paint((position, _, color) => position.Y < 0 ? color.Shaded(0.84f) : color)
+        .ToMesh();
 
     /// <summary>What a run's pool must hold.</summary>
     public static IEnumerable<PoolingObjects> PoolKinds() =>
@@ -42,10 +45,10 @@ public static class Blocks
     /// <summary>The component for the trigger of a road piece's layer.</summary>
     public static ShovelCollector NewCollector() => new() { allCubeTypes = All, spawnInterval = DigInterval };
 
-    private static Template<MyCube> Block(EnvironmentType environment, Color color) => new($"{environment}Block", block =>
+    private static Template<MyCube> Block(EnvironmentType environment, params Color[] shades) => new($"{environment}Block", block =>
     {
-        var shade = Color.Lerp(color.Shaded(0.9f), White, Chance.Looks.Range(0, 0.3f));
-        block.Scaled(Scale).Showing(Cube, new Material { Color = shade, Gloss = 0.4f }).Add(new BlinkingColorChanger());
+        var material = new Material { Color = Chance.Looks.Pick(shades), Gloss = 0.3f, Glow = 0.2f };
+        block.Scaled(Scale).Showing(Cube, material).Add(new BlinkingColorChanger());
         return block.Add(new MyCube { poolType = PoolType.Brick, id = (byte)environment });
     });
 

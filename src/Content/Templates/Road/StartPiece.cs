@@ -27,9 +27,9 @@ internal static class StartPiece
 
     private static readonly Material Lit = new() { Glow = 1 };
 
-    /// <summary>The shovel's winding way to the start.</summary>
+    /// <summary>The shovel's winding way to the start, which it reaches at the waiting vehicle's yaw.</summary>
     private static readonly Vector3[] Approach =
-        Stretch.ShovelPath(GrooveStartZ, ShovelReach - 1, z => 2.1f * Wave(z / 34, phase: 0.1f) * Rise(-z, 1, 12));
+        Stretch.ShovelPath(GrooveStartZ, ShovelReach - 1, z => 2 * Wave(z / 34));
 
     /// <summary>Returns the last stretch.</summary>
     public static Stretch Build(SceneObject piece, PiecePlan plan)
@@ -67,8 +67,8 @@ internal static class StartPiece
 
     private static void AddSendOff(SceneObject piece, Landscape landscape)
     {
-        piece.AddChild("Mascot").At(2.6f, LayerDepth, -9).Turned(0, 180, 0).Showing(landscape.Mascot);
-        People.Townsperson(piece.AddChild("Neighbour").At(-3.9f, LayerDepth, -2.5f).Turned(0, 25, 0), landscape.Folk[0]);
+        piece.AddChild("Mascot").At(2.2f, LayerDepth, -10.5f).Turned(0, 180, 0).Showing(landscape.Mascot);
+        People.Townsperson(piece.AddChild("Neighbour").At(3.5f, LayerDepth, -3).Turned(0, -15, 0), landscape.Folk[0]);
     }
 
     private static void AddSignal(SceneObject piece)

@@ -9,7 +9,7 @@ namespace Plowtown.Game.Run.Cameras;
 public sealed class CameraCarriage : VehicleWatcher
 {
     /// <summary>The share of the vehicle's sideways position that the rig takes up.</summary>
-    private const float SidewaysShare = 0.5f;
+    private const float SidewaysShare = 0.6f;
 
     /// <summary>The share of the sideways gap that is closed in a second.</summary>
     private const float SidewaysSpeed = 4;

@@ -7,7 +7,7 @@ namespace Plowtown.Game.Run.Cameras;
 public sealed class IntroSwing : Component
 {
     /// <summary>Halfway round the camera is this much closer and higher, which keeps it clear of the trees.</summary>
-    private const float Tightening = 5.5f, Lift = 1.5f;
+    private const float Tightening = 4, Lift = 2;
 
     private Vector3 openingOffset;
     private Quaternion openingTurn;
