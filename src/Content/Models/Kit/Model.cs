@@ -10,6 +10,8 @@ public sealed partial class Model
     private readonly List<Color> colors = [];
     private readonly List<int> indices = [];
 
+    public int TriangleCount => indices.Count / 3;
+
     public Mesh ToMesh() => new([.. positions], [.. normals], [.. colors], [.. indices]);
 
     /// <summary>Merges a finished mesh in; <paramref name="tint"/> multiplies its colours.</summary>
@@ -57,6 +59,22 @@ public sealed partial class Model
             colors[i] = paint(positions[i], normals[i], colors[i]);
         }
 
+        return this;
+    }
+
+    /// <summary>
+    /// Two flat triangles between a lower edge and an upper one, each given from left to right as they are seen. The
+    /// colour blends upward to <paramref name="upperColor"/> when there is one.
+    /// </summary>
+    public Model Quad(
+        Color color, (Vector3 Left, Vector3 Right) lower, (Vector3 Left, Vector3 Right) upper, Color? upperColor = null)
+    {
+        var first = positions.Count;
+        var normal = Vector3.Cross(upper.Left - lower.Right, upper.Right - lower.Left).Direction();
+        positions.AddRange(lower.Left, upper.Left, upper.Right, lower.Right);
+        normals.AddRange(normal, normal, normal, normal);
+        colors.AddRange(color, upperColor ?? color, upperColor ?? color, color);
+        indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
         return this;
     }
 
