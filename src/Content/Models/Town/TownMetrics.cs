@@ -1,0 +1,36 @@
+namespace Plowtown.Content.Models.Town;
+
+/// <summary>
+/// The town's measures, in its own space: the street runs along x with the plots in a row on its +z side, the first at
+/// x = 0. From the street inward come the pavement, a plot's yard and then its garden, in which the building stands.
+/// </summary>
+public static class TownMetrics
+{
+    public const float PlotSpacing = 18;
+
+    /// <summary>One for each building, and an empty one at the end.</summary>
+    public const int Plots = 7;
+
+    public const float StreetZ = -3.6f;
+    public const float StreetHalfWidth = 2.8f;
+    public const float KerbZ = StreetZ + StreetHalfWidth;
+    public const float FarFenceZ = StreetZ - StreetHalfWidth - 0.9f;
+    public const float YardZ = 1.2f;
+    public const float YardHalfWidth = 6;
+    public const float GardenZ = 7.2f;
+    public const float GardenHeight = 0.22f;
+    public const float BackLaneZ = 20;
+
+    /// <summary>The ends of the stretch of street that can be walked.</summary>
+    public const float FirstX = -14, LastX = (Plots - 1) * PlotSpacing + 9;
+
+    /// <summary>The country round the plots, as far as an orbiting camera sees it.</summary>
+    public static Bounds Country { get; } = new(new(-3.5f * PlotSpacing, 0, -54), new(9.5f * PlotSpacing, 0, 72));
+
+    /// <summary>The garden round a building, in its plot's space.</summary>
+    public static Bounds GardenFor(Construction.Blueprint building)
+    {
+        var size = building.Foundation.Bounds.Size + new Vector3(2.6f, 0, 3.4f);
+        return new Bounds(new(-size.X / 2, 0, GardenZ), new(size.X / 2, GardenHeight, GardenZ + size.Z));
+    }
+}
