@@ -20,7 +20,7 @@ public static class PlowtownGame
         [
             new("Boot", BootScene.Build),
             new(GameScenes.RunName, RunScene.Build),
-            new(GameScenes.BaseName, _ => { }),
+            new(GameScenes.BaseName, BaseScene.Build),
         ],
     };
 }

@@ -69,6 +69,7 @@ public sealed partial class BrickBuildingManager
         // Both halves of the move are saved at take-off, so that a brick in the air is never lost.
         Observer.OnBrickUpdated(new Money(-1));
         BuildingSaveSystem.SaveBuildingFillState(building);
+        Observer.MoneyUpdateUi();
         brick.Transform.LocalScale = new Vector3(FlyingScale);
         brick.Transform.JumpTo(slot.Transform.Position, FlightHeight, FlightSeconds, Ease.OutQuad)
             .Then(() => Land(brick, building, slot));

@@ -137,6 +137,8 @@ public sealed class DecorationPanel : Component
 
     private void PayReward()
     {
+        // Off and on again, so that a quick second placement gets a flight of its own.
+        moveAbleGems.SetActive(false);
         moveAbleGems.SetActive(true);
         Feedback.Sound(SoundName.GemsCollect);
         Observer.OnGemsUpdated(new Money(rewardGems));

@@ -8,15 +8,15 @@ internal static class Castle
 {
     private const float TowerRadius = 1.25f;
 
-    private static readonly Color Ashlar = Color.Hex(0xE4E0FF);
-    private static readonly Color Rose = Color.Hex(0xFFC2DC);
+    private static readonly Color Ashlar = Color.Hex(0xD9CCFF);
+    private static readonly Color Rose = Color.Hex(0xFFA9CE);
 
     public static Blueprint Draft()
     {
         var ward = Plan.Block(7.6f, 4.8f);
         var keep = Plan.Block(3.4f, 3, z: 0.5f);
         var window = Openings.ArchedWindow(Lamplight);
-        return new Blueprint("Castle") { Mortar = Color.Hex(0xA99EDC) }
+        return new Blueprint("Castle") { Mortar = White }
             .Open(Openings.Gate(Wood, 2.1f, 2.6f), ward, side: 0, course: 0)
             .Open(window, ward, side: 0, course: 2, -1.95f, 1.95f)
             .Open(window, ward, side: 2, course: 2, -1.2f, 1.2f)
@@ -34,11 +34,11 @@ internal static class Castle
 
     private static Blueprint Tower(Blueprint castle, int x, int z)
     {
-        var (tower, courses) = (Plan.Tower(TowerRadius, 3.9f * x, 2.3f * z), z > 0 ? 11 : 8);
+        var (tower, courses) = (Plan.Tower(TowerRadius, 3.9f * x, 2.3f * z), z > 0 ? 12 : 8);
         return castle
             .Open(Openings.ArchedWindow(Lamplight, 0.6f), tower, side: 0, course: courses - 4)
             .Walls(tower, Ashlar, courses)
-            .PointedRoof(tower, z > 0 ? Purple : Blue, courses, rise: 4)
-            .Ornament(() => Ornaments.Flag(Pink), tower.Center with { Y = (courses + 4) * Blueprint.Course });
+            .PointedRoof(tower, z > 0 ? Purple : Blue, courses, rise: 5.5f)
+            .Ornament(() => Ornaments.Flag(Pink), tower.Center with { Y = (courses + 5.3f) * Blueprint.Course });
     }
 }

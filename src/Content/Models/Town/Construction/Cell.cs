@@ -48,7 +48,8 @@ internal readonly record struct Cell(Face Face, float Left, float Right, float L
         var proud = -WallThickness - BrickRelief / 2;
         model.Quad(mortar, Flipped(innerFoot), Flipped(innerTop))
             .Quad(color, Flipped(Edge(Up(0.07f), margin, proud, Joint)), Flipped(Edge(Up(0.93f), margin, proud, Joint)))
-            .Quad(color.Shaded(1.1f), top, innerTop)
+            .Quad(mortar, top, innerTop)
+            .Quad(color.Shaded(1.1f), Edge(Up(1.04f), joint: Joint), Edge(Up(1.04f), margin, -WallThickness, Joint))
             .Quad(color, (innerFoot.Left, foot.Left), (innerTop.Left, top.Left))
             .Quad(color, (foot.Right, innerFoot.Right), (top.Right, innerTop.Right));
     }

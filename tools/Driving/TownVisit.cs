@@ -1,0 +1,107 @@
+using Plowtown.Content.Models.Town.Buildings;
+using Plowtown.Game.Base.Building;
+using Plowtown.Game.Core;
+using Plowtown.Game.Core.Managers;
+using Plowtown.Game.Core.Saving;
+using static Plowtown.Game.Base.Building.BrickBuildingManager;
+using static Plowtown.Game.Base.Building.BuildingFiller;
+
+namespace Plowtown.Tools.Driving;
+
+/// <summary>Sets a saved town up, and plays in it with the pointer.</summary>
+public static class TownVisit
+{
+    private const float StickReach = 130;
+
+    private static readonly Vector2 StickCenter = new(540, 700);
+
+    public static BrickBuildingManager Town => Scene.Require<BrickBuildingManager>();
+
+    public static int BricksHeld => GameManager.Instance.gameData.totalBricks.ToInt();
+
+    /// <summary>Launches the game and goes to a town in which so many buildings stand and the next is partly filled.</summary>
+    public static Playthrough Begin(int bricks, int standing = 0, float progress = 0)
+    {
+        var play = new Playthrough();
+        foreach (var (index, building) in TownBuildings.All.Take(standing + 1).Index())
+        {
+            var (name, slots, stands) = (building.Blueprint.Name, building.Blueprint.Slots.Count, index < standing);
+            PrefsJsonUtils.Write(BuildingSaveSystem.KeyPrefix + name, new BuildingFillData
+            {
+                buildingId = name,
+                filledCount = stands ? slots : (int)(slots * progress),
+                isUnlocked = true,
+                isDecorated = stands,
+            });
+            foreach (var type in Enum.GetValues<DecorationType>().Where(_ => stands))
+            {
+                Preferences.SetInt($"Decoration_{name}_{type}", 1);
+            }
+        }
+
+        Observer.OnBrickUpdated(new Money(bricks));
+        play.EnterTown();
+        return play;
+    }
+
+    extension(Playthrough play)
+    {
+        /// <summary>Loads the base and waits until its controls are up.</summary>
+        public void EnterTown()
+        {
+            Scene.Load(GameScenes.Base);
+            play.RunSeconds(1);
+        }
+
+        /// <summary>Holds the build button until the game lets go of it, and waits for the last brick to land.</summary>
+        public void PourAll()
+        {
+            play.Press("Hold");
+            play.RunUntil(() => Town.buildCoroutine is null, withinSeconds: 40);
+            play.Release();
+            play.RunSeconds(0.8f);
+        }
+
+        public void PlaceDecorations(params DecorationType[] types)
+        {
+            foreach (var type in types.Length > 0 ? types : Enum.GetValues<DecorationType>())
+            {
+                play.TapWhenReady($"{type}/Place");
+            }
+        }
+
+        /// <summary>Keeps the joystick pointed at a place, which may move, until the condition holds.</summary>
+        public void Steer(Func<Vector3> target, Func<bool> until, float withinSeconds = 20)
+        {
+            play.Press(StickCenter);
+            play.RunUntil(Aim, withinSeconds, "the avatar has arrived");
+            play.Release();
+
+            bool Aim()
+            {
+                var way = ((target() - Town.mainPlayer.Transform.Position) with { Y = 0 }).Direction();
+                play.App.Input.Move(StickCenter + new Vector2(way.Z, -way.X) * StickReach);
+                return until();
+            }
+        }
+
+        /// <summary>Walks straight to a place in the town's own space, or until something takes the controls away.</summary>
+        public void WalkTo(float x, float z)
+        {
+            var place = Scene.Require<WalkableArea>().Transform.PointToWorld(new Vector3(x, 0, z));
+            var avatar = Town.freeMovementController;
+            play.Steer(() => place, until: () => !avatar.IsRunning || Vector3.Distance(avatar.Transform.Position, place) < 0.3f, 40);
+        }
+
+        /// <summary>Walks along the guide line until it is taken away.</summary>
+        public void FollowGuide()
+        {
+            var guide = Town.freeMovementController.sphere;
+            var way = guide.Require<Line>().Points;
+            play.RunUntil(() => way.Count > 1);
+            play.Steer(
+                () => way.Skip(1).FirstOrDefault(corner => Vector3.Distance(corner, way[0]) > 0.5f, way[^1]),
+                until: () => !guide.IsActiveSelf);
+        }
+    }
+}
