@@ -4,10 +4,12 @@ namespace Plowtown.Content.Models.Kit;
 internal sealed class Surface
 {
     private const float LeastArea = 1e-7f;
+    private const float Tolerance = 1e-3f;
 
     private readonly List<Vector3> positions = [];
     private readonly List<Vector3> normals = [];
     private readonly List<int> indices = [];
+    private readonly Dictionary<(Vector3 Position, Vector3 Normal), int> known = [];
 
     /// <summary>The same shape with every triangle lit flat.</summary>
     public static Mesh Faceted(Mesh shape)
@@ -23,11 +25,19 @@ internal sealed class Surface
         return surface.ToMesh();
     }
 
+    /// <summary>Vertices that are alike are kept once.</summary>
     public int Vertex(Vector3 position, Vector3 normal)
     {
-        positions.Add(position);
-        normals.Add(Vector3.Normalize(normal));
-        return positions.Count - 1;
+        normal = Vector3.Normalize(normal);
+        var key = (Vector3.Round(position / Tolerance), Vector3.Round(normal / Tolerance));
+        if (!known.TryGetValue(key, out var index))
+        {
+            index = known[key] = positions.Count;
+            positions.Add(position);
+            normals.Add(normal);
+        }
+
+        return index;
     }
 
     /// <summary>A triangle with no area is left out.</summary>

@@ -30,7 +30,7 @@ internal sealed class Planter(int seed)
         for (var attempt = 1; attempt <= TriesPerProp; attempt++)
         {
             // The first tries stay close to the road, which is where gaps would show.
-            var x = float.Lerp(fromX + radius, toX, chance.Value() * attempt / TriesPerProp);
+            var x = float.Lerp(fromX + radius, toX, chance.Value() * MathF.Sqrt((float)attempt / TriesPerProp));
             var place = new Vector3(x, LayerDepth, chance.Range(radius / 2, PieceLength - radius / 2));
             if (taken.TrueForAll(other => Vector3.Distance(place, other.Place) >= radius + other.Radius))
             {

@@ -11,10 +11,9 @@ public sealed class RoadModels
 {
     public const float WoodCentreX = (VergeEdgeX + WoodEdgeX) / 2;
 
-    private const float VergeEdgeX = 15.5f;
+    private const float VergeEdgeX = 15;
     private const float WoodEdgeX = 28;
-    private const float SceneryEdgeX = 52;
-    private const float LandWidth = 96;
+    private const float LandWidth = 64;
     private const float TrackX = 0.95f;
     private const int DashCount = 4;
     private const int TreadCount = (int)(PieceLength / GrooveTrail.Stride);
@@ -38,7 +37,7 @@ public sealed class RoadModels
 
     /// <summary>The ground on both sides, tucked under the edges of the layer.</summary>
     public Mesh Land => field ??= new Model()
-        .Mirrored(side => side.Add(Flat(FenceX, LandWidth, columns: 12, LayerDepth - 0.03f, theme.Ground)))
+        .Mirrored(side => side.Add(Flat(FenceX, LandWidth, columns: 6, LayerDepth - 0.03f, theme.Ground)))
         .ToMesh();
 
     /// <summary>The print of one lug of each rear tyre.</summary>
@@ -59,10 +58,6 @@ public sealed class RoadModels
 
     /// <summary>The rows behind the verges.</summary>
     public Mesh Wood => field ??= new Planter(seed: 2).Plant(Landscape.Distant, VergeEdgeX, WoodEdgeX).ToMesh();
-
-    /// <summary>The last rows, which are seen only near the horizon.</summary>
-    public Mesh Outskirts => field ??=
-        new Planter(seed: 1).Plant(Landscape.Distant, WoodEdgeX, SceneryEdgeX, scale: 1.5f).ToMesh();
 
     private Landscape Landscape => theme.Landscape.Value;
 
@@ -90,7 +85,7 @@ public sealed class RoadModels
                 fence.Add(Landscape.Fence, at: (FenceX, LayerDepth, i * Fences.SectionLength)))
             .Add(landmark.Mesh, place, turn: (0, Verge.LandmarkYaw, 0), landmark.Scale)
             .Add(Landscape.Wayside, wayside)
-            .Add(planter.Plant(Landscape.Tall, FenceX + 0.6f, VergeEdgeX + 1));
+            .Add(planter.Plant(Landscape.Tall, FenceX + 0.6f, VergeEdgeX));
         var undergrowth = planter.Plant(Landscape.Low, FenceX + 0.3f, VergeEdgeX)
             .Add(new Planter(seed: index).Plant(Landscape.Fringe, FenceX - 0.7f, FenceX + 2));
         return new Verge(landmark, place, firstRows.ToMesh(), undergrowth.ToMesh());

@@ -10,7 +10,7 @@ public static class Fences
     public static Mesh Ranch => field ??= Rails(Wood).ToMesh();
 
     public static Mesh SnowyRanch => field ??= Rails(Wood)
-        .Lathe(Snow, [(0.24f, 1.22f), (0.18f, 1.4f), (0, 1.46f)], sides: 5)
+        .Lathe(Snow, [(0.26f, 1.24f), (0, 1.5f)], sides: 5)
         .ToMesh();
 
     public static Mesh Paddock => field ??= Rails(White).ToMesh();

@@ -28,9 +28,9 @@ public static class Trees
     public static Mesh Cherry => field ??= Broadleaf(Blossom, seed: 4).ToMesh();
 
     public static Mesh Apple => field ??= Broadleaf(Leaf, seed: 5)
-        .Repeat(9, (tree, i) => tree.Blob(
-            Red, 0.19f, at: Rotations.Euler(5 - i % 3 * 28, i * 83, 0).Apply(Vector3.UnitZ * 1.6f) + Vector3.UnitY * 3,
-            roughness: 0, coarse: true))
+        .Repeat(8, (tree, i) => tree.Sphere(
+            Red, 0.21f, at: Rotations.Euler(5 - i % 3 * 28, i * 83, 0).Apply(Vector3.UnitZ * 1.6f) + Vector3.UnitY * 3,
+            sides: 5))
         .ToMesh();
 
     public static Mesh Palm => field ??= new Model()

@@ -45,9 +45,9 @@ internal static class SnowTheme
             new(Trees.DarkSnowyPine, 1.5f, Scale: 1.45f),
             new(Houses.Chalet(Color.Hex(0xFF8FB8), door: Palette.Purple), 2.7f),
         ],
-        Tall = new(11, new(Trees.SnowyPine, 1.2f), new(Trees.SnowyPine, 1.2f, 0.7f), new(Trees.DarkSnowyPine, 1.2f)),
+        Tall = new(6, new(Trees.SnowyPine, 1.35f), new(Trees.SnowyPine, 1.35f, 0.75f), new(Trees.DarkSnowyPine, 1.35f)),
         Low = new(4, new(Plants.SnowyBush, 0.8f), new(Rocks.SnowyBoulder, 0.9f), new(WinterProps.Woodpile, 0.8f)),
         Fringe = new(3, new Prop(WinterProps.Drift, 0.6f, 0.7f)),
-        Distant = new(13, new(Trees.DistantPine, 1.2f, 1.1f), new(Trees.DistantPine, 1.2f, 1.35f)),
+        Distant = new(10, new(Trees.DistantPine, 1.3f, 1.15f), new(Trees.DistantPine, 1.3f, 1.4f)),
     };
 }

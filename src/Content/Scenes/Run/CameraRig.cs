@@ -30,7 +30,7 @@ internal static class CameraRig
         rig.Add(new CameraCarriage());
         rig.Add(new CameraControllerCar
         {
-            mainCamera = opening.With(new SmoothedPose()).Add(new Camera { FieldOfView = lens }),
+            mainCamera = opening.With(new SmoothedPose()).Add(new Camera { FieldOfView = lens, Far = 112 }),
             cameraFovSwitcher = opening.Add(new CameraFovSwitcher { hFovOnAspect = openingRatio }),
             targetHfovOnAspect = DrivingRatio,
             targetTransform = driving.Transform,

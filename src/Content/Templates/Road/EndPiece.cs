@@ -16,6 +16,7 @@ internal static class EndPiece
     private const int WoodedStretches = 4;
 
     private static readonly Material Paint = new() { Gloss = 0 };
+    private static readonly Material Bright = new() { Gloss = 0.5f, Glow = 0.35f };
 
     /// <summary>Returns the stretch before the finish line.</summary>
     public static Stretch Build(SceneObject piece, PiecePlan plan)
@@ -36,9 +37,9 @@ internal static class EndPiece
         var endPoint = piece.AddChild("EndPoint").At(0, 0, StopZ);
         piece.AddLine("FinishLine", FinishZ).Add(new LevelFinished { endPoint = endPoint.Transform });
 
-        piece.AddChild("Arch").At(0, 0, FinishZ + 2).Showing(FinishModels.Arch)
+        piece.AddChild("Arch").At(0, 0, FinishZ + 2).Showing(FinishModels.Arch, Bright)
             .Add(new ModelRenderer(FinishModels.Line, Paint) { CastsShadow = false });
-        endPoint.Showing(FinishModels.Decorations)
+        endPoint.Showing(FinishModels.Decorations, Bright)
             .Add(new ModelRenderer(FinishModels.Rosette, Paint) { CastsShadow = false });
         AddVillage(piece.AddChild("Village").At(0, 0, VillageZ), plan.Theme.Landscape.Value);
         AddSpectators(endPoint, plan.Theme.Landscape.Value);

@@ -12,7 +12,13 @@ public sealed class Stretch
     public const float GrooveRadius = 1.95f;
 
     private const float GrooveDepth = 0.72f;
-    private const float UndergrowthRange = 62;
+
+    // Distances from the camera. The ground goes over the horizon at about 105.
+    private const float SceneryRange = 116;
+    private const float WoodRange = 108;
+    private const float UndergrowthRange = 72;
+    private const float ShadowRange = 62;
+
     private const float RotorSeconds = 9;
 
     private static readonly Material Matt = new() { Gloss = 0 };
@@ -29,7 +35,10 @@ public sealed class Stretch
         Root = piece.AddChild("Stretch").At(0, 0, z);
         Road = Flat(Root, "Road", models.Road);
         Layer = Flat(Root, "Layer", layer.Untouched);
-        Flat(Root, "Land", models.Land);
+        Root.Add(new SceneryRenderer(models.Land, Matt) { Range = SceneryRange + PieceLength });
+
+        // Shading a road that lies wholly under its layer would be wasted.
+        Road.Require<ModelRenderer>().Enabled = cover != Cover.Full;
 
         // Even verges have their landmark early and odd ones late, so that the two sides alternate.
         var (even, odd) = (2 * layout, 2 * layout + 3);
@@ -49,6 +58,7 @@ public sealed class Stretch
     {
         shape = layer.Editable,
         surface = Layer.Require<ModelRenderer>(),
+        road = Road.Require<ModelRenderer>(),
         deformationRadius = GrooveRadius,
         deformationDepth = GrooveDepth,
         p = 4,
@@ -80,14 +90,14 @@ public sealed class Stretch
     private void AddSide(SceneObject side, int index)
     {
         var verge = models.Verges[index % models.Verges.Count];
-        side.Add(new ModelRenderer(verge.FirstRows, Foliage));
-        side.Add(new ModelRenderer(verge.Undergrowth, Foliage) { CastsShadow = false, Range = UndergrowthRange });
-        side.Add(new ModelRenderer(models.Wood, Foliage) { CastsShadow = false });
-        side.Add(new ModelRenderer(models.Outskirts, Foliage) { CastsShadow = false });
+        side.Add(new SceneryRenderer(verge.FirstRows, Foliage) { Range = SceneryRange, ShadowRange = ShadowRange });
+        side.Add(new SceneryRenderer(verge.Undergrowth, Foliage) { Range = UndergrowthRange });
+        side.Add(new SceneryRenderer(models.Wood, Foliage) { Range = WoodRange });
         if (verge.Landmark.Rotor is var (mesh, hub))
         {
             var landmark = side.AddChild("Landmark").At(verge.LandmarkPlace).Turned(0, Verge.LandmarkYaw, 0);
-            var rotor = landmark.Scaled(verge.Landmark.Scale).AddChild("Rotor").At(hub).Showing(mesh);
+            var rotor = landmark.Scaled(verge.Landmark.Scale).AddChild("Rotor").At(hub);
+            rotor.Add(new SceneryRenderer(mesh, Foliage) { Range = SceneryRange, ShadowRange = ShadowRange });
             rotor.Add(new Animator(
                 new AnimationClip("Turn", RotorSeconds) { Loops = true }.Turn(rotor, t => new Vector3(0, 0, 360 * t))));
         }

@@ -9,6 +9,9 @@ internal sealed class GrooveMesh(SurfaceShape shape)
     /// <summary>The height of the lip, as a share of the groove's depth.</summary>
     private const float LipHeight = 0.26f;
 
+    /// <summary>The walls are lit as if they were this share as steep, which keeps their shaded side bright.</summary>
+    private const float Shading = 0.85f;
+
     private static readonly float[] ColumnWeights = [0.03f, 0.07f, 0.12f, 0.18f, 0.2f, 0.18f, 0.12f, 0.07f, 0.03f];
     private static readonly float[] RowWeights = [0.09f, 0.24f, 0.34f, 0.24f, 0.09f];
 
@@ -34,11 +37,11 @@ internal sealed class GrooveMesh(SurfaceShape shape)
                 var (lip, wall) = (Curves.Rise(cut, 0, 0.22f), Curves.Rise(cut, 0.12f, 0.95f));
                 lift[i] = depth * (LipHeight * lip - (1 + LipHeight) * wall);
                 Mesh.Positions[i].Y = original.Positions[i].Y + lift[i];
-                Mesh.Colors[i] = Color.Lerp(original.Colors[i], shape.GrooveWall, Curves.Rise(cut, 0.2f, 0.6f));
+                Mesh.Colors[i] = Color.Lerp(original.Colors[i], shape.GrooveWall, Curves.Rise(cut, 0.1f, 0.7f));
             }
         }
 
-        TiltNormals(grid.Grown(area, 1, 1));
+        TiltNormals(grid.Grown(area, 2, 1));
         for (var loose = grid.Count; loose < original.Positions.Length; loose++)
         {
             // Sinking twice as far takes what lay in the groove well below the road.
@@ -72,10 +75,10 @@ internal sealed class GrooveMesh(SurfaceShape shape)
             {
                 var i = grid.Index(column, row);
                 var fall = new Vector3(
-                    (lift[grid.Index(column - 1, row)] - lift[grid.Index(column + 1, row)]) / (2 * grid.Cell.X),
+                    (lift[grid.Index(column - 2, row)] - lift[grid.Index(column + 2, row)]) / (4 * grid.Cell.X),
                     0,
                     (lift[grid.Index(column, row - 1)] - lift[grid.Index(column, row + 1)]) / (2 * grid.Cell.Y));
-                Mesh.Normals[i] = Vector3.Normalize(original.Normals[i] / original.Normals[i].Y + fall);
+                Mesh.Normals[i] = Vector3.Normalize(original.Normals[i] / original.Normals[i].Y + fall * Shading);
             }
         }
     }

@@ -26,6 +26,9 @@ public sealed class RoadDeformation : Component
     public required SurfaceShape shape;
     public required ModelRenderer surface;
 
+    /// <summary>What lies beneath; it is switched on by the first dent.</summary>
+    public required Drawable road;
+
     private Vector3[]? deformedVertices;
     private GrooveMesh? mesh;
     private GridArea unwritten = GridArea.None;
@@ -106,6 +109,7 @@ public sealed class RoadDeformation : Component
             mesh ??= new GrooveMesh(shape);
             mesh.Follow(DeformedVertices, deformationDepth, unwritten);
             surface.Mesh = mesh.Mesh;
+            road.Enabled = true;
             unwritten = GridArea.None;
         }
     }
