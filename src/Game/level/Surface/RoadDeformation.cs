@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Plowtown.Game.Core;
 
 namespace Plowtown.Game.Level.Surface;
@@ -56,8 +57,12 @@ public sealed class RoadDeformation : Component
         WriteBack();
     }
 
-    protected override void OnFirstFrame() => adjoining =
-        Scene.FindAll<RoadDeformation>().FindAll(other => other.Transform.DistanceTo(Transform) < NeighbourDistance);
+    protected override void OnFirstFrame()
+    {
+        TakeOwnCopy();
+        adjoining = Scene.FindAll<RoadDeformation>()
+            .FindAll(other => other.Transform.DistanceTo(Transform) < NeighbourDistance);
+    }
 
     protected override void OnTriggerStay(Collider other)
     {
@@ -77,8 +82,16 @@ public sealed class RoadDeformation : Component
         }
     }
 
+    [MemberNotNull(nameof(deformedVertices))]
+    private void TakeOwnCopy()
+    {
+        deformedVertices ??= [.. OriginalVertices];
+        mesh ??= new GrooveMesh(shape);
+    }
+
     private void Press(Vector3 position, Quaternion rotation)
     {
+        TakeOwnCopy();
         var (forward, right) = (rotation.Apply(Vector3.UnitZ), rotation.Apply(Vector3.UnitX));
         var toWorld = Transform.ToWorld;
         var area = shape.Grid.Around(Transform.PointToLocal(position), deformationRadius + TiltMargin);
@@ -87,12 +100,11 @@ public sealed class RoadDeformation : Component
             for (var column = area.FirstColumn; column <= area.LastColumn; column++)
             {
                 var i = shape.Grid.Index(column, row);
-                var offset = Vector3.Transform(DeformedVertices[i], toWorld) - position;
+                var offset = Vector3.Transform(deformedVertices[i], toWorld) - position;
                 var reach = deformationRadius - MathF.Abs(Vector3.Dot(offset, forward));
                 var lateral = MathF.Abs(Vector3.Dot(offset, right));
                 if (lateral < reach)
                 {
-                    deformedVertices ??= [.. OriginalVertices];
                     var floor = OriginalVertices[i].Y - deformationDepth;
                     var pull = MathF.Exp(-MathF.Pow(lateral / reach, p));
                     deformedVertices[i].Y = float.Lerp(deformedVertices[i].Y, floor, pull);
@@ -104,9 +116,8 @@ public sealed class RoadDeformation : Component
 
     private void WriteBack()
     {
-        if (!unwritten.IsEmpty)
+        if (mesh is not null && !unwritten.IsEmpty)
         {
-            mesh ??= new GrooveMesh(shape);
             mesh.Follow(DeformedVertices, deformationDepth, unwritten);
             surface.Mesh = mesh.Mesh;
             road.Enabled = true;
