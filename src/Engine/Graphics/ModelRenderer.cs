@@ -9,5 +9,14 @@ public sealed class ModelRenderer(Mesh mesh, Material? material = null) : Drawab
 
     public bool CastsShadow { get; set; } = true;
 
-    public override void Draw(IDrawList list) => list.Add(Mesh, Transform.ToWorld, Material, Color.White, CastsShadow);
+    /// <summary>Details too small to be seen from afar are not drawn beyond this distance from the camera.</summary>
+    public float? Range { get; init; }
+
+    public override void Draw(IDrawList list)
+    {
+        if (Range is null || Transform.DistanceTo(list.Camera.Transform) < Range)
+        {
+            list.Add(Mesh, Transform.ToWorld, Material, Color.White, CastsShadow);
+        }
+    }
 }

@@ -49,7 +49,8 @@ public static class FinishModels
     private static Model Trophy => new Model()
         .Cylinder(Blue, 2, 0.5f, at: (0, 0.25f, 0), sides: 16, bevel: 0.1f)
         .Cylinder(White, 1.4f, 0.5f, at: (0, 0.7f, 0), sides: 16, bevel: 0.1f)
-        .Lathe(Gold, [(0.75f, 0.95f), (0.65f, 1.2f), (0.2f, 1.4f), (0.2f, 1.8f), (0.8f, 2.2f), (1.05f, 3.3f)], sides: 12)
+        .Lathe(Gold, [(0.75f, 0.95f), (0.65f, 1.2f), (0.2f, 1.4f), (0.2f, 1.8f)], sides: 12)
+        .Lathe(Gold, [(0.2f, 1.8f), (0.8f, 2.2f), (1.05f, 3.3f)], sides: 12)
         .Lathe(Orange, [(1.05f, 3.3f), (0, 2.6f)], sides: 12)
         .Torus(Yellow, 1.05f, 0.11f, at: (0, 3.3f, 0), sides: 12, tubeSides: 4)
         .Mirrored(side => side.Torus(Yellow, 0.45f, 0.11f, at: (1.05f, 2.65f, 0), (90, 0, 0), sides: 10, tubeSides: 4));

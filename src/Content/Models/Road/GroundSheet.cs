@@ -18,7 +18,7 @@ internal static class GroundSheet
             return new Vertex(new Vector3(x, height(x, z), z), normal, color(x, z));
         });
 
-    /// <summary>The very same surface on a finer grid over the same ground, so that one can replace the other unseen.</summary>
+    /// <summary>The very same surface on a finer grid, so that one can replace the other unseen.</summary>
     public static Mesh Refine(Mesh coarse, SurfaceGrid coarseGrid, SurfaceGrid fineGrid, int hiddenRows)
     {
         return Build(fineGrid, hiddenRows, (column, row) =>
@@ -59,6 +59,8 @@ internal static class GroundSheet
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color)
     {
         public static Vertex Lerp(Vertex a, Vertex b, float t) => new(
-            Vector3.Lerp(a.Position, b.Position, t), Vector3.Lerp(a.Normal, b.Normal, t), Color.Lerp(a.Color, b.Color, t));
+            Vector3.Lerp(a.Position, b.Position, t),
+            Vector3.Lerp(a.Normal, b.Normal, t),
+            Color.Lerp(a.Color, b.Color, t));
     }
 }

@@ -11,7 +11,9 @@ public static class FarmBuildings
     private static readonly Color BarnRoof = Color.Hex(0x626C9F);
 
     public static Mesh Barn => field ??= new Model()
-        .Extrusion(BarnRed, [(-2.4f, 0), (2.4f, 0), (2.4f, 2.6f), (1.5f, 4.1f), (0, 4.8f), (-1.5f, 4.1f), (-2.4f, 2.6f)], 5)
+        .Extrusion(
+            BarnRed, [(-2.4f, 0), (2.4f, 0), (2.4f, 2.6f), (1.5f, 4.1f), (0, 4.8f), (-1.5f, 4.1f), (-2.4f, 2.6f)],
+            depth: 5)
         .Mirrored(side => side
             .Add(Joinery.Slope(BarnRoof.Shaded(1.1f), new Vector2(0, 4.9f), new Vector2(1.55f, 4.2f), 5.6f, 0.24f))
             .Add(Joinery.Slope(BarnRoof, new Vector2(1.55f, 4.15f), new Vector2(2.6f, 2.45f), 5.5f, 0.24f)))

@@ -2,7 +2,7 @@ using static Plowtown.Content.Models.Kit.Palette;
 
 namespace Plowtown.Content.Models.Scenery;
 
-/// <summary>Cottages about 5 by 5 with the eaves, standing on their origin, with a gable and door at each end of z.</summary>
+/// <summary>Cottages about 5 by 5 with the eaves, with a gable and a door at each end of z.</summary>
 public static class Houses
 {
     private const float HalfWidth = 2;

@@ -22,7 +22,8 @@ public static class Rocks
         .ToMesh();
 
     /// <summary>A striped table rock, 6 across and 6 high.</summary>
-    public static Mesh Mesa => field ??= Stack(sides: 7, (3.2f, 1.3f), (2.7f, 1.1f), (2.55f, 1.5f), (2.2f, 0.8f), (2.1f, 1.3f));
+    public static Mesh Mesa => field ??=
+        Stack(sides: 7, (3.2f, 1.3f), (2.7f, 1.1f), (2.55f, 1.5f), (2.2f, 0.8f), (2.1f, 1.3f));
 
     /// <summary>A striped spire, 3.5 across and 7 high.</summary>
     public static Mesh Butte => field ??= Stack(sides: 6, (1.9f, 1.6f), (1.4f, 1.8f), (1.1f, 1.9f), (1.35f, 1.4f));

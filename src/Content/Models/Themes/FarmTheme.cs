@@ -49,11 +49,12 @@ internal static class FarmTheme
             5, new(Trees.Oak, 1.45f), new(Trees.Apple, 1.45f), new(Trees.Linden, 1.45f), new(Trees.Maple, 1.45f, 0.85f),
             new(Trees.Fir, 1.2f)),
         Low = new(
-            5, new(Plants.Bush, 0.8f), new(Plants.PaleBush, 0.8f), new(Plants.Pumpkin, 0.5f), new(Rocks.Boulder, 0.9f, 0.7f)),
+            5, new(Plants.Bush, 0.8f), new(Plants.PaleBush, 0.8f), new(Plants.Pumpkin, 0.5f),
+            new(Rocks.Boulder, 0.9f, 0.7f)),
         Fringe = new(
             11, new(Plants.Grass, 0.3f), new(Plants.Grass, 0.3f), new(Plants.Daisy, 0.3f), new(Plants.Poppy, 0.3f)),
         Distant = new(
-            10, new(Trees.DistantOak, 1.4f, 1.1f), new(Trees.DistantLinden, 1.4f, 1.1f), new(Trees.DistantFir, 1.2f, 1.2f),
-            new(Trees.DistantOak, 1.4f, 1.3f), new(Trees.DistantMaple, 1.4f)),
+            10, new(Trees.DistantOak, 1.4f, 1.1f), new(Trees.DistantLinden, 1.4f, 1.1f),
+            new(Trees.DistantFir, 1.2f, 1.2f), new(Trees.DistantOak, 1.4f, 1.3f), new(Trees.DistantMaple, 1.4f)),
     };
 }

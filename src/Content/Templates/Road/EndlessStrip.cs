@@ -8,7 +8,7 @@ using static Plowtown.Content.Templates.Road.RoadMetrics;
 
 namespace Plowtown.Content.Templates.Road;
 
-/// <summary>The first truck ploughing on the spot, seen from the front, while a snowy road runs by beneath it.</summary>
+/// <summary>The first truck ploughing on the spot while a snowy road runs by beneath it.</summary>
 public static class EndlessStrip
 {
     private const int PieceCount = 6;
@@ -55,7 +55,8 @@ public static class EndlessStrip
     private static void AddTruck(SceneObject truck)
     {
         var rig = new VehicleRig(truck, Garage.Skins[0].Design);
-        rig.Shovel.Tagged(Tags.Shovel).With(new Body { IsKinematic = true }).Add(new BoxCollider { Size = Vector3.One });
+        rig.Shovel.Tagged(Tags.Shovel).With(new Body { IsKinematic = true });
+        rig.Shovel.Add(new BoxCollider { Size = Vector3.One });
         foreach (var wheel in rig.LeftWheels.Concat(rig.RightWheels))
         {
             wheel.Object.Add(new TruckTyreRotate { rotationSpeed = WheelDegreesASecond });

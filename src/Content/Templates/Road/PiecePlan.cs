@@ -15,7 +15,7 @@ public sealed record PiecePlan(Theme Theme, PieceKind Kind, string Feature, int 
     public static PiecePlan Read(string name, Theme theme, int layout)
     {
         var role = name[theme.Environment.ToString().Length..];
-        var kind = Enum.GetValues<PieceKind>().First(kind => role.StartsWith(kind.ToString(), StringComparison.Ordinal));
+        var kind = Enum.GetValues<PieceKind>().First(kind => role.StartsWith($"{kind}", StringComparison.Ordinal));
         return new PiecePlan(theme, kind, role[kind.ToString().Length..].Replace("With", "").TrimStart('_'), layout);
     }
 }

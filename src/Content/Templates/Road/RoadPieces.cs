@@ -16,11 +16,12 @@ public static class RoadPieces
     /// <summary>Hurdles stand within 3 of their anchor: about half way from one pile to the next.</summary>
     private const float HurdleAnchorZ = 9;
 
-    /// <summary>Short of the hurdles, and the same on every piece, so that there is time to cross to the next pile.</summary>
+    /// <summary>Short of the hurdles, and the same on every piece, which leaves time to reach the next.</summary>
     private const float PileZ = 1.8f;
 
     /// <summary>By the letter of a people piece. No pile is within reach of a shovel on the centre line.</summary>
-    private static readonly Dictionary<string, float> PileX = new() { ["A"] = -3.9f, ["B"] = 3.9f, ["C"] = -3.5f, ["D"] = 3.5f };
+    private static readonly Dictionary<string, float> PileX =
+        new() { ["A"] = -3.9f, ["B"] = 3.9f, ["C"] = -3.5f, ["D"] = 3.5f };
 
     public static IReadOnlyList<Template> All => field ??= [.. Enum.GetValues<EnvironmentType>().SelectMany(Of)];
 

@@ -26,9 +26,9 @@ public static class RoadTriggers
             Size = new Vector3(GroundWidth, GroundThickness, toZ - fromZ),
         });
 
-    public static PatchCollider AddWalls(this SceneObject piece, float fromZ, float toZ)
+    public static void AddWalls(this SceneObject piece, float fromZ, float toZ)
     {
-        return piece.Add(new PatchCollider { leftCollider = Wall("LeftWall", -1), rightCollider = Wall("RightWall", 1) });
+        piece.Add(new PatchCollider { leftCollider = Wall("LeftWall", -1), rightCollider = Wall("RightWall", 1) });
 
         WallTrigger Wall(string name, int side)
         {

@@ -24,7 +24,7 @@ internal sealed class GrooveMesh(SurfaceShape shape)
     public Mesh Mesh { get; } =
         new([.. shape.Mesh.Positions], [.. shape.Mesh.Normals], [.. shape.Mesh.Colors], shape.Mesh.Indices);
 
-    /// <summary>Brings the mesh in line with the pressed vertices, of which only those in the area have changed.</summary>
+    /// <summary>Brings the mesh in line with the pressed vertices, which changed only within the area.</summary>
     public void Follow(ReadOnlySpan<Vector3> pressed, float depth, GridArea changed)
     {
         var area = grid.Grown(changed, ColumnWeights.Length / 2, RowWeights.Length / 2);

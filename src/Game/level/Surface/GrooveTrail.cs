@@ -53,7 +53,8 @@ public sealed class GrooveTrail : VehicleWatcher
         if (chance.Value() < ClodChance)
         {
             var place = lastMark + sideways * (layer.deformationRadius + chance.Range(0.1f, 0.8f));
-            clods.Leave(place with { Y = lipHeight }, Rotations.Euler(0, chance.Range(0, 360), 0), chance.Range(0.5f, 1));
+            var turn = Rotations.Euler(0, chance.Range(0, 360), 0);
+            clods.Leave(place with { Y = lipHeight }, turn, chance.Range(0.5f, 1));
         }
     }
 }

@@ -46,7 +46,7 @@ public sealed class RoadDeformation : Component
         WriteBack();
     }
 
-    /// <summary>Cuts the groove that a shovel leaves when it passes through these world points, one in each step.</summary>
+    /// <summary>Cuts the groove of a shovel that passes through these world points, one in each step.</summary>
     public void Plough(IReadOnlyList<Vector3> path)
     {
         for (var i = 1; i < path.Count; i++)

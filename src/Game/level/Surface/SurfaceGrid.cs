@@ -1,13 +1,14 @@
 namespace Plowtown.Game.Level.Surface;
 
-/// <summary>A regular grid of vertices on the ground, listed row by row: columns run along x and rows along z.</summary>
+/// <summary>A regular grid of vertices, listed row by row: columns run along x and rows along z.</summary>
 /// <param name="Origin">The x and z of the first vertex.</param>
 public readonly record struct SurfaceGrid(Vector2 Origin, Vector2 Cell, int Columns, int Rows)
 {
     public int Count => Columns * Rows;
 
     /// <summary>A place off the grid counts as the nearest one on its edge.</summary>
-    public int Index(int column, int row) => Math.Clamp(row, 0, Rows - 1) * Columns + Math.Clamp(column, 0, Columns - 1);
+    public int Index(int column, int row) =>
+        Math.Clamp(row, 0, Rows - 1) * Columns + Math.Clamp(column, 0, Columns - 1);
 
     public int IndexNearest(Vector3 point)
     {
