@@ -5,8 +5,8 @@ namespace Plowtown.Desktop.Rendering;
 /// <summary>The depth of the scene as the sun sees it, over the ground that a camera looks at.</summary>
 internal sealed class ShadowMap
 {
-    /// <summary>How far from the camera there are shadows.</summary>
-    public const float Reach = 70;
+    /// <summary>Shadows reach this many times as far as the ground in the middle of the view, within limits.</summary>
+    private const float ReachPastFocus = 2.2f, ShortestReach = 45, LongestReach = 110;
 
     private const float TallestCaster = 40;
     private const float Margin = 2;
@@ -35,6 +35,9 @@ internal sealed class ShadowMap
         gl.ReadBuffer(ReadBufferMode.None);
     }
 
+    /// <summary>How far from the camera there are shadows.</summary>
+    public float Reach { get; private set; }
+
     /// <summary>The sun's projection, with depth from 0 to 1.</summary>
     public Matrix4x4 WorldToSun { get; private set; }
 
@@ -46,6 +49,8 @@ internal sealed class ShadowMap
     {
         var sunView = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -towardSun, Vector3.UnitZ);
         var eye = camera.Transform.Position;
+        var focus = eye.Y / MathF.Max(-camera.Transform.Forward.Y, 0.25f);
+        Reach = Math.Clamp(focus * ReachPastFocus, ShortestReach, LongestReach);
         Span<Vector3> seen = stackalloc Vector3[8];
         for (var corner = 0; corner < 4; corner++)
         {

@@ -70,7 +70,7 @@ internal sealed class WorldPass(GL gl, RenderQuality quality, MeshDrawer meshes)
         shader.Use();
         shader.Set("worldToClip", camera.View * camera.Projection * ToGlDepth);
         shader.Set("worldToShadowMap", shadows.WorldToMap);
-        shader.Set("shadowReach", ShadowMap.Reach);
+        shader.Set("shadowReach", shadows.Reach);
         shader.Set("eye", camera.Transform.Position);
         shader.Set("towardFill", (-camera.Transform.Forward with { Y = 0 }).Direction());
         shader.Set("towardSun", atmosphere.TowardSun);

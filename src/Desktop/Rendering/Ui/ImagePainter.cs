@@ -3,8 +3,8 @@ namespace Plowtown.Desktop.Rendering.Ui;
 /// <summary>Cuts an image into triangles: whole, in nine slices, or filled part of the way.</summary>
 internal sealed class ImagePainter(UiBatch batch)
 {
-    /// <summary>Larger pictures are soft ones, such as rays, and are stretched from this many pixels.</summary>
-    private const float LargestRaster = 900;
+    /// <summary>Larger pictures are soft ones, such as rays, and are stretched from a square's worth of this side.</summary>
+    private const float LargestRaster = 640;
     private const float ShineHalfWidth = 46;
     private const float ShineSlant = 0.45f;
 
@@ -26,7 +26,7 @@ internal sealed class ImagePainter(UiBatch batch)
 
         var isSliced = sprite.Border != Vector2.Zero;
         var size = (isSliced || sprite == Plain ? sprite.Size : area.Size) * resolution;
-        var uv = batch.Atlas.Find(sprite, size * MathF.Min(1, LargestRaster * resolution / MathF.Max(size.X, size.Y)));
+        var uv = batch.Atlas.Find(sprite, size * MathF.Min(1, LargestRaster * resolution / MathF.Sqrt(size.X * size.Y)));
         var shown = image.Fill == ImageFill.Vertical ? new Vector2(1, image.FillAmount) : new Vector2(image.FillAmount, 1);
         color = image.Color;
         shineAt = ShinePosition(image, area);

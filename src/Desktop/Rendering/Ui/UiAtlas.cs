@@ -2,13 +2,13 @@ using Silk.NET.OpenGL;
 
 namespace Plowtown.Desktop.Rendering.Ui;
 
-/// <summary>The one texture that holds every sprite and glyph in use, packed in shelves. When full it starts afresh.</summary>
+/// <summary>The one texture that holds every sprite and glyph in use. When full it starts afresh.</summary>
 /// <param name="beforeClearing">Must draw whatever still refers to the present contents.</param>
 internal sealed class UiAtlas(GL gl, Action beforeClearing)
 {
     private readonly uint texture = gl.CreateSmoothTexture();
     private readonly Dictionary<(object Source, float Width, float Height), Area> regions = [];
-    private readonly List<(int Top, int Height, int Used)> shelves = [];
+    private SkylinePacker packer = new(0);
     private int side;
 
     public void Bind()
@@ -60,31 +60,19 @@ internal sealed class UiAtlas(GL gl, Action beforeClearing)
 
     private (int Left, int Top) Place(int width, int height)
     {
-        for (var i = 0; i < shelves.Count; i++)
+        if (packer.Place(width, height) is { } place)
         {
-            var shelf = shelves[i];
-            if (shelf.Height >= height && shelf.Height <= height * 3 / 2 + 8 && shelf.Used + width <= side)
-            {
-                shelves[i] = shelf with { Used = shelf.Used + width };
-                return (shelf.Used, shelf.Top);
-            }
+            return place;
         }
 
-        var top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
-        if (top + height > side)
-        {
-            beforeClearing();
-            Clear();
-            top = 0;
-        }
-
-        shelves.Add((top, height, width));
-        return (0, top);
+        beforeClearing();
+        Clear();
+        return packer.Place(width, height) ?? throw new ArgumentException("The picture is larger than the atlas.");
     }
 
     private void Clear()
     {
         regions.Clear();
-        shelves.Clear();
+        packer = new SkylinePacker(side);
     }
 }
