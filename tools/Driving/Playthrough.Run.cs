@@ -119,7 +119,7 @@ public sealed partial class Playthrough
         var closers = Scene.FindAll<Game.Ui.View>().Select(view => view.backButton?.myButton).OfType<Button>();
         if (IsVisible("BoosterGuide"))
         {
-            FollowGuide();
+            this.FollowBoosterGuide();
         }
         else if (!IsAdShowing && closers.FirstOrDefault(CanTap) is { } button)
         {

@@ -33,8 +33,8 @@ public static class BoosterOfferPanels
     private static TPanel Add<TPanel>(SceneObject canvas, BoosterLook look) where TPanel : View, new()
     {
         var frame = new PanelFrame(canvas, "BoosterOffer", look.Title, height: 1040);
-        var body = frame.Body.At(0, -60);
-        frame.AddCrest(look.Icon, 290).Object.Bobbing(8);
+        var body = frame.Body.At(0, -110);
+        frame.AddCrest(look.Icon, 290).At(0, 255).Object.Bobbing(8);
 
         var picture = body.AddImage("Picture", Landscape, PictureWidth, PictureHeight).At(0, 190).Object;
         look.Illustrate(picture.AddIcon("Truck", Icons.Truck, BoosterPictures.TruckSize).At(-130, -62).Object);

@@ -28,7 +28,7 @@ public static class BoosterPictures
     public static void Shield(SceneObject truck)
     {
         var rock = truck.AddIcon("Rock", Rock, 170);
-        truck.AddImage("Bubble", Icons.Named("bubble"), 400, 360).At(0, 14).Object.Pulsing(0.025f);
+        truck.AddImage("Bubble", Icons.Named("bubble"), 390, 340).At(0, 26).Object.Pulsing(0.025f);
         truck.Looping(2.4f, t =>
         {
             rock.At(float.Lerp(380, -160, t), -36).Object.Scaled(Ramp(t, 0, 0.08f) * (1 - Ramp(t, 0.92f, 1)));

@@ -83,8 +83,8 @@ public sealed class BoosterSlot
         var guide = slot.AddImage("BoosterGuide", Shapes.Card(0xFFF8E6, 56, 0x1D2557), 900, 330).At(-420, 370).Object;
         guide.AddImage("Glow", Shapes.Rays, 320, 320, Color.Hex(look.Gloss.Bottom)).At(-290, 0).Object.Spinning(16);
         guide.AddIcon("Icon", look.Icon, 210).At(-290, 0).Object.Bobbing(6);
-        guide.AddText("Title", look.Title, 70, Lettering.Gold, 540).At(130, 84);
-        guide.AddParagraph("Explanation", look.Explanation, 44, 560, 150).At(130, -48);
+        guide.AddText("Title", look.Title, 70, Lettering.Gold, 520).At(145, 84);
+        guide.AddParagraph("Explanation", look.Explanation, 44, 530, 150).At(145, -48);
         guide.AddBadge("New", "NEW!", height: 80, width: 190).Anchored(Anchor.TopLeft, 110, 0).Turned(0, 0, 6);
         var appear = new AnimationClip("Appear", 0.3f).Scale(guide, t => Ease.OutBack(t));
         return guide.Inactive().With(new Animator(appear) { InRealTime = true });

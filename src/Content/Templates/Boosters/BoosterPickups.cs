@@ -10,8 +10,8 @@ namespace Plowtown.Content.Templates.Boosters;
 /// <summary>The five pickups: a model that turns inside a floating bubble. Their names are those of the level table.</summary>
 public static class BoosterPickups
 {
-    private const float Radius = 1.35f;
-    private const float FloatHeight = 1.7f;
+    private const float Radius = 1.5f;
+    private const float FloatHeight = 2;
     private const float PixelsPerUnit = 100;
 
     /// <summary>The magnet's wider groove, and the side sprays at its edges.</summary>
@@ -49,7 +49,7 @@ public static class BoosterPickups
         var body = root.AddChild("Body");
         var floating = body.AddChild("Floating").At(0, FloatHeight);
         var model = floating.AddChild("Lean").Turned(25, 0, -10)
-            .AddChild("Model").Scaled(1.15f).Showing(mesh, Toy).With(new BoosterRotation());
+            .AddChild("Model").Scaled(1.35f).Showing(mesh, Toy).With(new BoosterRotation());
 
         var bubble = floating.AddWorldCanvas("Bubble", PixelsPerUnit, isOccluded: true);
         var size = 2 * Radius * PixelsPerUnit;

@@ -1,0 +1,88 @@
+using Plowtown.Game.Boosters;
+using Plowtown.Game.Boosters.Hud;
+using Plowtown.Game.Core.Managers;
+using Plowtown.Game.Level.Hurdles.Placement;
+using Plowtown.Game.Services;
+using Plowtown.Tools.Tables;
+
+namespace Plowtown.Tools.Driving;
+
+/// <summary>The ways in which a player comes by a booster.</summary>
+public static class BoosterDriving
+{
+    /// <summary>How far before a target the driver stops dodging and heads straight for it.</summary>
+    private const float RunUp = 12;
+
+    /// <summary>Each booster's name in the level table.</summary>
+    public static IReadOnlyDictionary<RewardType, string> Names { get; } = new Dictionary<RewardType, string>
+    {
+        [RewardType.BombBlastBooster] = LevelPlan.Bomb,
+        [RewardType.CapacityBooster] = LevelPlan.Capacity,
+        [RewardType.MagnetBooster] = LevelPlan.Magnet,
+        [RewardType.GoldenBlocks] = LevelPlan.Golden,
+        [RewardType.ShieldBooster] = LevelPlan.Shield,
+    };
+
+    extension(Playthrough play)
+    {
+        /// <summary>Starts the level that brings a booster in, and returns its pickup.</summary>
+        /// <param name="isKnown">The player has seen the guide, so the pickup can be seen and touched.</param>
+        public Booster StartLevelWith(RewardType type, bool isKnown, int stock = 1)
+        {
+            var level = Enumerable.Range(1, 30).First(number => LevelTable.PlanOf(number).Boosters.Contains(Names[type]));
+            play.StartLevel(level, record =>
+            {
+                record.AddBoosters(type, stock - record.BoosterCount(type));
+                if (isKnown)
+                {
+                    record.MarkBoosterGuideSeen(type);
+                }
+            });
+            return Scene.FindAll<Booster>().Single(booster => booster.RewardType == type);
+        }
+
+        /// <summary>Drives until the HUD offers a booster; for the bomb and the shield that takes a stall on a rock.</summary>
+        public void DriveUntilOffered(RewardType type)
+        {
+            if (type is RewardType.BombBlastBooster or RewardType.ShieldBooster)
+            {
+                play.DriveInto(play.NextRock(), IsOffered);
+            }
+            else
+            {
+                play.DriveUntil(IsOffered);
+            }
+
+            bool IsOffered() => play.IsVisible($"{type}/BoosterButton");
+        }
+
+        /// <summary>Drives up to something, then heads for it until the condition holds. The finger is lifted at the end.</summary>
+        public void DriveInto(SceneObject target, Func<bool> until)
+        {
+            play.DriveUntil(() => until() || target.Transform.Position.Z - play.Vehicle.Transform.Position.Z < RunUp);
+            for (var frames = 0; !until(); frames++)
+            {
+                if (frames * Playthrough.FrameLength > 10)
+                {
+                    throw new TimeoutException($"Driving into {target} came to nothing.");
+                }
+
+                play.SteerTo(target.Transform.Position.X);
+            }
+
+            play.Release();
+        }
+
+        /// <summary>The nearest unbreakable hurdle that there is still room to aim at.</summary>
+        public SceneObject NextRock() => Scene.Require<HurdleManager>().nonBreakableHurdles
+            .Where(rock => rock.Exists() && rock.Transform.Position.Z > play.Vehicle.Transform.Position.Z + RunUp)
+            .MinBy(rock => rock.Transform.Position.Z) ?? throw new InvalidOperationException("No rock lies ahead.");
+
+        /// <summary>Uses the booster that the guide on screen points at.</summary>
+        public void FollowBoosterGuide()
+        {
+            var guided = BoosterUIManager.Instance.boosterMappings.Single(row => row.guidePanel is { IsActive: true });
+            play.TapWhenReady($"{guided.rewardType}/{(guided.button.IsInfinityActive() ? "UseUnlimited" : "Use")}");
+        }
+    }
+}
