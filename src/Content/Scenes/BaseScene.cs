@@ -18,10 +18,10 @@ public static class BaseScene
 
     private const float CameraYaw = -90;
     private const float CameraPitch = 44;
-    private const float CameraDistance = 28;
+    private const float CameraDistance = 32;
 
     /// <summary>The camera aims at a point beyond the avatar, to have the building in view; in the town's axes.</summary>
-    private static readonly Vector3 CameraLead = new(-0.2f, 0, 5);
+    private static readonly Vector3 CameraLead = new(-0.5f, 0, 5.2f);
 
     private static readonly Quaternion TownRotation = Rotations.Euler(0, CameraYaw + StreetSlant, 0);
     private static readonly Quaternion CameraRotation = Rotations.Euler(CameraPitch, CameraYaw, 0);
@@ -72,7 +72,7 @@ public static class BaseScene
         var camera = root.AddChild("Camera").With(new Camera { FieldOfView = 50, Near = 4, Far = 100 }).With(new SmoothedPose());
         return camera.Add(new CameraOrbit
         {
-            zoomDistance = 21,
+            zoomDistance = 23,
             elevationAngle = 58,
             cameraButton = cameraButton,
             smoothFollowScript = camera.Add(new SmoothFollow { target = avatar.Transform, offset = CameraOffset }),

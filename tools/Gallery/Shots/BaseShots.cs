@@ -39,7 +39,7 @@ public static class BaseShots
         play.RunSeconds(0.5f);
         photo.Save("decorate");
         play.Tap("Decorations/Close");
-        play.WalkTo(3.7f, 4);
+        play.WalkTo(3.7f, 4.5f);
         play.RunSeconds(0.5f);
         photo.Save("get-extra");
         play.Tap("GetExtra/Watch");
@@ -65,8 +65,8 @@ public static class BaseShots
     {
         using var play = TownVisit.Begin(bricks: 40, standing: TownBuildings.All.Count);
         photo.Save();
-        play.WalkTo(TownMetrics.LastX - 26, 0);
-        play.WalkTo(TownMetrics.LastX - 9, 0);
+        play.WalkTo(TownMetrics.LastX - 26, 1);
+        play.WalkTo(TownMetrics.LastX - 9, 1);
         play.RunSeconds(1);
         photo.Save("coming-soon");
     }

@@ -10,9 +10,9 @@ internal readonly record struct Placement(Mesh Mesh, Matrix4x4 ToTown, bool Cast
 /// <summary>Lays out all that cannot be reached or changed: the ground, the neighbours' houses and the woods.</summary>
 internal sealed class Countryside
 {
-    private const float HouseSpacing = 7.6f;
-    private const float HouseRadius = 3.6f;
-    private const float WoodsZ = 38;
+    private const float HouseSpacing = 7;
+    private const float HouseRadius = 3.3f;
+    private const float WoodsZ = 34;
     private const float NearWoodsZ = -21;
 
     private readonly Chance chance = new(seed: 11);
@@ -41,12 +41,14 @@ internal sealed class Countryside
         Mesh[] woods = [Trees.DistantOak, Trees.DistantLinden, Trees.DistantOak, Trees.DistantFir];
         Mesh[] shrubs = [Plants.Bush, Plants.PaleBush];
         Mesh[] flowers = [Plants.Grass, Plants.Grass, Plants.Daisy, Plants.Poppy, Plants.Grass, Plants.Buttercup];
-        Sow(trees, GardenZ + 1.5f, WoodsZ, spacing: 3.9f, radius: 1.2f);
-        Sow(trees, NearWoodsZ, FarFenceZ - 5, spacing: 4.4f, radius: 1.2f);
+        Sow(trees, GardenZ + 1.5f, BackLaneZ, spacing: 3.8f, radius: 1.9f, size: 0.8f);
+        Sow(trees, BackLaneZ + 1, WoodsZ, spacing: 4.2f, radius: 1.2f);
+        Sow(trees, NearWoodsZ, FarFenceZ - 6, spacing: 4.4f, radius: 1.2f);
         Sow(woods, WoodsZ, Country.Max.Z, spacing: 4.6f, radius: 0, size: 1.3f);
         Sow(woods, Country.Min.Z, NearWoodsZ, spacing: 4.6f, radius: 0, size: 1.3f);
-        Sow(shrubs, FarFenceZ - 5, FarFenceZ - 1, spacing: 4, radius: 0.6f);
-        Sow(flowers, FarFenceZ - 5, FarFenceZ - 0.4f, spacing: 1.9f, radius: 0.1f, castsShadow: false);
+        Sow(shrubs, FarFenceZ - 4.4f, FarFenceZ, spacing: 3.4f, radius: 0.6f);
+        Sow(shrubs, GardenZ + 1, BackLaneZ, spacing: 4.6f, radius: 0.9f);
+        Sow(flowers, FarFenceZ - 5.2f, FarFenceZ, spacing: 1.6f, radius: 0.1f, castsShadow: false);
         Sow(flowers, YardZ + 0.3f, BackLaneZ + 3, spacing: 2, radius: 0.1f, castsShadow: false);
         foreach (var (from, to) in (ValueTuple<float, float>[])[(Country.Min.X, -YardHalfWidth - 4), (LastX, Country.Max.X)])
         {
@@ -89,6 +91,7 @@ internal sealed class Countryside
         {
             Place(GroundModels.Yard, plot * PlotSpacing, 0, castsShadow: false);
             Reserve(plot * PlotSpacing, (YardZ + GardenZ) / 2, YardHalfWidth, (GardenZ - YardZ) / 2);
+            Reserve((plot + 0.5f) * PlotSpacing, GreenZ, 1.6f, 1.6f);
         }
     }
 
@@ -98,7 +101,7 @@ internal sealed class Countryside
         for (var x = FirstX - 2 * spacing; x < LastX + 2 * spacing; x += spacing * chance.Range(0.9f, 1.15f))
         {
             var setBack = z + chance.Range(-0.3f, 1);
-            Place(houses[count++ % houses.Length], x, setBack, chance.Range(-10, 10), chance.Range(1.05f, 1.2f));
+            Place(houses[count++ % houses.Length], x, setBack, chance.Range(-10, 10), chance.Range(0.92f, 1.05f));
             Reserve(x, setBack - 0.6f, HouseRadius - 1, HouseRadius - 0.6f);
         }
     }

@@ -6,12 +6,12 @@ namespace Plowtown.Content.Models.Town;
 internal static class SiteModels
 {
     /// <summary>The brick's mesh is twice this size, since bricks are stacked and thrown at half scale.</summary>
-    public static readonly Vector3 BrickSize = new(0.66f, 0.3f, 0.44f);
+    public static readonly Vector3 BrickSize = new(0.64f, 0.32f, 0.42f);
 
     /// <summary>Centred on its origin. Hundreds are stacked, so it is only a box that narrows and lightens upward.</summary>
     public static Mesh LooseBrick => field ??= new Model()
-        .TaperedBox(Brick, BrickSize * 2, (BrickSize.X * 1.8f, BrickSize.Z * 1.7f), bevel: 0)
-        .Paint((point, normal, color) => color.Shaded(normal.Y > 0.9f ? 1.12f : point.Y > 0 ? 1.05f : 0.8f))
+        .TaperedBox(Color.Hex(0xFA7448), BrickSize * 2, (BrickSize.X * 1.8f, BrickSize.Z * 1.7f), bevel: 0)
+        .Paint((point, normal, color) => color.Shaded(normal.Y > 0.9f ? 1.12f : point.Y > 0 ? 1.05f : 0.72f))
         .ToMesh();
 
     public static Mesh Pallet => field ??= new Model()
@@ -23,20 +23,6 @@ internal static class SiteModels
     public static Mesh FillCircle => field ??= new Model()
         .Lathe(White, [(1.5f, 0), (1.46f, 0.09f), (1.3f, 0.09f)], sides: 28)
         .Lathe(Color.Hex(0x5CE86B), [(1.3f, 0.07f), (0, 0.07f)], sides: 28)
-        .ToMesh();
-
-    /// <summary>A marker that points down at its origin.</summary>
-    public static Mesh Arrow => field ??= new Model()
-        .Extrusion(Yellow, [(0, 0), (0.7f, 0.75f), (0.3f, 0.75f), (0.3f, 1.4f), (-0.3f, 1.4f), (-0.3f, 0.75f), (-0.7f, 0.75f)], 0.3f, bevel: 0.08f)
-        .ToMesh();
-
-    /// <summary>Leans toward +z.</summary>
-    public static Mesh Ladder => field ??= new Model()
-        .Add(
-            new Model()
-                .Mirrored(side => side.Rod(Blue, (0.35f, 0, 0), (0.35f, 2.8f, 0), 0.07f, sides: 4))
-                .Repeat(5, (ladder, i) => ladder.Box(Yellow, (0.7f, 0.09f, 0.09f), at: (0, 0.45f + 0.5f * i, 0), bevel: 0)),
-            turn: (14, 0, 0))
         .ToMesh();
 
     public static Mesh Wheelbarrow => field ??= new Model()

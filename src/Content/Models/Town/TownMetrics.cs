@@ -11,14 +11,18 @@ public static class TownMetrics
     /// <summary>One for each building, and an empty one at the end.</summary>
     public const int Plots = 7;
 
-    public const float StreetZ = -3.6f;
-    public const float StreetHalfWidth = 2.8f;
+    public const float StreetZ = -2;
+    public const float StreetHalfWidth = 2.4f;
     public const float KerbZ = StreetZ + StreetHalfWidth;
     public const float FarFenceZ = StreetZ - StreetHalfWidth - 0.9f;
-    public const float YardZ = 1.2f;
+    public const float YardZ = 2.1f;
     public const float YardHalfWidth = 6;
     public const float GardenZ = 7.2f;
     public const float GardenHeight = 0.22f;
+
+    /// <summary>The middle of the green between two yards.</summary>
+    public const float GreenZ = 4.6f;
+
     public const float BackLaneZ = 20;
 
     /// <summary>The ends of the stretch of street that can be walked.</summary>

@@ -6,15 +6,15 @@ namespace Plowtown.Content.Screens.Town;
 /// <summary>The decoration panel. It keeps to the bottom of the screen, so that the building can be watched.</summary>
 internal sealed class DecorationSheet
 {
-    private const float Height = 560;
-    private const float CardWidth = 212, CardHeight = 350, CardPitch = 224;
+    private const float Height = 570;
+    private const float CardWidth = 202, CardHeight = 350, CardPitch = 212;
 
     public DecorationSheet(SceneObject canvas, SceneObject alert, SceneObject gemFlight)
     {
-        var frame = new PanelFrame(canvas, "Decorations", "DECORATE", Height, width: 1020);
+        var frame = new PanelFrame(canvas, "Decorations", "DECORATE", Height, width: 960);
         frame.Backdrop.Alpha = 0;
         frame.Body.Anchored(Anchor.Bottom, 0, Height / 2 + 10).PoppingUp();
-        Close = frame.AddCloseButton().Anchored(Anchor.TopRight, -50, 96);
+        Close = frame.AddCloseButton().Anchored(Anchor.TopRight, -24, 96);
         Panel = frame.Root.Add(new DecorationPanel
         {
             alert = alert,
@@ -47,8 +47,8 @@ internal sealed class DecorationSheet
 
     private static DecorationPanel.DecorationButton AddCard(SceneObject body, DecorationType type, string title, string icon)
     {
-        const float FootY = -112, FootWidth = 190, FootHeight = 100;
-        var card = body.AddInset(type.ToString(), CardWidth, CardHeight).At(((int)type - 1.5f) * CardPitch, -32);
+        const float FootY = -112, FootWidth = 184, FootHeight = 100;
+        var card = body.AddInset(type.ToString(), CardWidth, CardHeight).At(((int)type - 1.5f) * CardPitch, -22);
         card.AddText("Title", title, 42, Lettering.Brown, CardWidth - 20).At(0, 138);
         card.AddIcon("Picture", Icons.Named(icon), 156).At(0, 28);
 

@@ -12,10 +12,10 @@ internal sealed class HoldToBuildScreen
         Root = parent.AddStretched("HoldToBuild").Inactive();
         Home = TownWidgets.AddHomeButton(Root);
 
-        var spot = Root.AddElement("Spot", 0, 0).Anchored(Anchor.Bottom, 0, 170).PoppingUp();
+        var spot = Root.AddElement("Spot", 0, 0).Anchored(Anchor.Bottom, 0, 150).PoppingUp();
         Button = spot.AddButton("Hold", Gloss.Green, 760, 200).Shining();
         var hammer = Button.Object.AddIcon("Hammer", Icons.Hammer, 170).At(-262, 26).Object;
-        var text = Button.Object.AddText("Text", "", 74, Gloss.Green.Text, width: 520).At(82, 16);
+        var text = Button.Object.AddText("Text", "", 74, Gloss.Green.Text, width: 490).At(92, 16);
         Button.Object.Looping(1.2f, t =>
         {
             hammer.Turned(0, 0, Button.IsPressed ? 30 - 65 * Hop(t, 6) : 8 * Wave(t));

@@ -87,7 +87,7 @@ internal sealed class TownUi
 
     private static SceneObject AddComingSoon(SceneObject parent)
     {
-        var popup = parent.AddElement("ComingSoon", 0, 0).At(0, 380).Inactive();
+        var popup = parent.AddElement("ComingSoon", 0, 0).At(0, -640).Inactive();
         popup.AddSunburst(1100, Color.Hex(0xFFF6B0, 0.9f)).At(0, 60);
         var sign = popup.AddImage("Sign", Shapes.Glossy(Gloss.Purple, 250, 0.24f), 820, 250).Object;
         sign.AddText("Title", "COMING SOON", 96, Lettering.Gold, width: 740).At(0, 44);

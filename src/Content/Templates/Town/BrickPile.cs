@@ -5,7 +5,7 @@ namespace Plowtown.Content.Templates.Town;
 
 internal static class BrickPile
 {
-    private const float Gap = 0.03f;
+    private const float Gap = 0.05f;
 
     /// <summary>Adds an empty storage that stacks bricks in layers of so many across and so many deep.</summary>
     public static StorageBase AddTo(SceneObject parent, int across, int deep, int capacity)

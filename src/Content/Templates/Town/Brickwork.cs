@@ -38,7 +38,7 @@ internal sealed class Brickwork : Drawable
         for (var i = merged; i < Slots.Count && Slots[i].IsActive; i++)
         {
             var mesh = looseMeshes[i] ??= meshes.Blueprint.Slots[i].ToMesh();
-            list.Add(mesh, Slots[i].Transform.ToWorld, Material.Default, Color.White, castsShadow: true);
+            list.Add(mesh, Slots[i].Transform.ToWorld, Material.Default, Color.White, castsShadow: false);
         }
     }
 

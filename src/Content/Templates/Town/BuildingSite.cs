@@ -18,13 +18,13 @@ namespace Plowtown.Content.Templates.Town;
 internal sealed class BuildingSite(int index, BuildingMeshes meshes, BrickBuildingManager manager)
 {
     /// <summary>Where the avatar starts, in the plot's space: in the yard, clear of its circle and its pile.</summary>
-    public static readonly Vector3 Entrance = new(0.2f, 0, 2.2f);
+    public static readonly Vector3 Entrance = new(0.8f, 0, 2.9f);
 
     private const float CircleRadius = 1.1f;
     private const float PersonScale = 1.2f;
 
-    private static readonly Vector3 Circle = new(-1, 0, 5);
-    private static readonly Vector3 Pile = new(3.7f, 0, 4.9f);
+    private static readonly Vector3 Circle = new(-1.3f, 0, 5.2f);
+    private static readonly Vector3 Pile = new(3.8f, 0, 5.3f);
 
     private readonly Bounds garden = GardenFor(meshes.Blueprint);
 
@@ -45,7 +45,7 @@ internal sealed class BuildingSite(int index, BuildingMeshes meshes, BrickBuildi
         AddNeighbours(finished);
 
         var brickwork = house.Add(new Brickwork(house, meshes));
-        var progress = SiteSigns.AddProgress(works, out var count, out var bar).At(HousePlace + Vector3.UnitZ * 2.4f);
+        var progress = SiteSigns.AddProgress(works, out var count, out var bar).At(HousePlace);
         var pile = works.AddChild("Pile").At(Pile);
         var pallet = pile.AddProp(SiteModels.Pallet, 0, 0);
         var building = site.Add(new BuildingFiller
@@ -62,8 +62,8 @@ internal sealed class BuildingSite(int index, BuildingMeshes meshes, BrickBuildi
             confetti = TownEffects.AddConfetti(house, garden.Max.X - 1),
             targetToRotate = house.AddChild("OrbitCentre").At(0, garden.Size.X * 0.24f).Transform,
         });
-        SiteSigns.Track(progress, bar, building);
-        pile.AddWall(new(-1.75f, -1.45f), new(2.3f, 2.3f));
+        SiteSigns.Track(progress, bar, building, HousePlace + Vector3.UnitZ * 2.4f, gate: new(0.2f, 0, GardenZ - 0.4f));
+        pile.AddWall(new(-1.75f, -1.45f), new(2.3f, 2));
         AddZones(site, works, building);
         site.AddZone("CameraArea", new(-YardHalfWidth, KerbZ), new(YardHalfWidth, GardenZ))
             .Add(new BuildingArea { buildingFiller = building, cameraOrbit = orbit, cameraButtonUI = cameraButton });
@@ -84,7 +84,7 @@ internal sealed class BuildingSite(int index, BuildingMeshes meshes, BrickBuildi
         circle.AddWorldCanvas("Mark", facesCamera: false, isOccluded: true).At(0, 0.12f).Turned(90, -14, 0)
             .AddIcon("Hammer", Icons.Hammer, 160);
 
-        site.AddZone("GetExtraZone", new(Pile.X - 1.9f, Pile.Z - 1.6f), new(YardHalfWidth, GardenZ))
+        site.AddZone("GetExtraZone", new(Pile.X - 2, Pile.Z - 1.7f), new(YardHalfWidth, GardenZ))
             .Add(new DecorationButtonOnOff { buildingFiller = building });
         site.AddZone("RewardZone", new(-YardHalfWidth, YardZ), new(YardHalfWidth, GardenZ))
             .Add(new DecorationRewardButton { buildingFiller = building });
@@ -95,7 +95,8 @@ internal sealed class BuildingSite(int index, BuildingMeshes meshes, BrickBuildi
         works.AddProp(CargoModels.WholeCrate, -4.8f, 4.6f, yaw: 12, scale: 0.9f).Solid();
         works.AddProp(CargoModels.WholeCrate, -5, 6.1f, yaw: -8, scale: 0.7f).Solid();
         works.AddProp(StreetModels.TrafficCone, -3.3f, 6.4f, scale: 0.7f).Solid(radius: 0.4f);
-        works.AddProp(StreetModels.TrafficCone, -4.2f, 2.4f, scale: 0.7f).Solid(radius: 0.4f);
+        works.AddProp(StreetModels.TrafficCone, -3.4f, 3.2f, scale: 0.7f).Solid(radius: 0.4f);
+        AddPerson(works, -4.9f, 2.9f, Wardrobe.Farm[(index + 1) % 4], "Idle2");
         var lawn = works.AddChild("Lawn").At(0, GardenHeight);
         lawn.AddProp(SiteModels.Wheelbarrow, garden.Max.X - 1.9f, GardenZ + 1.1f, yaw: -75);
         lawn.AddProp(SiteModels.Boards, garden.Min.X + 2, GardenZ + 1.1f, yaw: 86);
@@ -106,10 +107,13 @@ internal sealed class BuildingSite(int index, BuildingMeshes meshes, BrickBuildi
         SiteSigns.AddCompleted(finished).At(0, 0.7f, GardenZ - 0.8f);
         finished.AddProp(Festivities.Balloons, 5.2f, 6.2f, scale: 0.9f);
         finished.AddProp(ParkModels.Bench, -4.2f, 6.2f).Solid();
-        foreach (var (i, x) in ((float[])[-4.6f, 4.1f]).Index())
-        {
-            var person = finished.AddChild("Neighbour").At(x, 0, 4.4f).Turned(0, 180 + 5 * x, 0).Scaled(PersonScale);
-            People.Townsperson(person.Solid(radius: 0.4f), Wardrobe.Farm[(index + 2 * i) % 4]).Play(i == 0 ? "Idle4" : "Idle1");
-        }
+        AddPerson(finished, -3.4f, 4.8f, Wardrobe.Farm[(index + 1) % 4], "Idle4");
+        AddPerson(finished, 3.6f, 5, Wardrobe.Farm[(index + 2) % 4], "Idle1");
+    }
+
+    private static void AddPerson(SceneObject parent, float x, float z, Costume costume, string state)
+    {
+        var person = parent.AddChild("Neighbour").At(x, 0, z).Turned(0, 170 + 5 * x, 0).Scaled(PersonScale);
+        People.Townsperson(person.Solid(radius: 0.4f), costume).Play(state);
     }
 }

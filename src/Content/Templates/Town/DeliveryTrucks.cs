@@ -8,9 +8,9 @@ namespace Plowtown.Content.Templates.Town;
 /// <summary>The trucks that bring the bricks, a different one to each plot.</summary>
 internal static class DeliveryTrucks
 {
-    private const float ParkedZ = StreetZ + 1;
-    private const float LaneZ = StreetZ - 0.9f;
-    private const float ParkedX = 1.6f;
+    private const float ParkedZ = StreetZ + 0.8f;
+    private const float LaneZ = StreetZ - 0.7f;
+    private const float ParkedX = 0.8f;
     private const float WheelDegreesPerUnit = 95;
     private const int Load = 30;
 
@@ -40,7 +40,7 @@ internal static class DeliveryTrucks
         trucks.truck.Add(area);
     }
 
-    /// <summary>Rolls the wheels, and shows a load on the bed from the arrival until the truck is sent away.</summary>
+    /// <summary>Rolls the wheels, flies the banner on the way in, and carries a load until the way out.</summary>
     private sealed class TruckLooks(TruckArea truck, VehicleRig rig) : Component
     {
         private readonly Transform[] wheels = [.. rig.LeftWheels, .. rig.RightWheels];
@@ -61,6 +61,7 @@ internal static class DeliveryTrucks
                 wheel.Turn(rolled, 0, 0);
             }
 
+            truck.truckBanner.SetActive(truck.pathToMove.IsMoving && !truck.isSecondPath);
             if (truck.isSecondPath)
             {
                 truck.storage.GetFromStorage(true)?.Hide();

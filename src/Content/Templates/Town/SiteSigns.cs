@@ -19,16 +19,18 @@ internal static class SiteSigns
         return canvas;
     }
 
-    /// <summary>Keeps a progress bubble's bar up to date, and the bubble just above the rising walls.</summary>
-    public static void Track(SceneObject progress, Image bar, BuildingFiller building)
+    /// <summary>
+    /// Keeps a progress bubble's bar up to date. The bubble rides on the back wall as it rises, and drops to the gate
+    /// when it would otherwise leave the screen.
+    /// </summary>
+    public static void Track(SceneObject progress, Image bar, BuildingFiller building, Vector3 backWall, Vector3 gate)
     {
-        const float Clearance = 0.9f, Lowest = 1.6f, Highest = 7.4f, Stiffness = 4;
+        const float Clearance = 0.9f, HighestWall = 5.5f, Stiffness = 5;
         progress.Looping(1, _ =>
         {
-            var newest = building.bricks[Math.Max(0, building.filledCount - 1)].Transform.LocalPosition.Y;
-            var place = progress.Transform.LocalPosition;
-            var target = place with { Y = Math.Clamp(newest + Clearance, Lowest, Highest) };
-            progress.Transform.LocalPosition = Vectors.Blend(place, target, Stiffness * Clock.RealDelta);
+            var wall = building.bricks[Math.Max(0, building.filledCount - 1)].Transform.LocalPosition.Y;
+            var target = wall < HighestWall ? backWall + Vector3.UnitY * (wall + Clearance) : gate;
+            progress.At(Vectors.Blend(progress.Transform.LocalPosition, target, Stiffness * Clock.RealDelta));
             bar.FillAmount = building.Progress;
         });
     }
@@ -59,7 +61,8 @@ internal static class SiteSigns
         var plus = canvas.AddElement("More", 0, 0).Scaled(0);
         plus.AddBubble("Bubble", 190, 104).At(0, 40);
         plus.AddIcon("Brick", Icons.Brick, 78).At(-38, 40);
-        plus.AddIcon("Plus", Icons.Plus, 62).At(44, 40);
+        plus.AddImage("Disc", Shapes.Glossy(Gloss.Green, 66, 0.5f), 66, 66).At(46, 40).Object
+            .AddIcon("Plus", Icons.Plus, 40).At(0, 4);
         return pile.Add(new Animator(
             new AnimationClip("None").Drive(_ => plus.Scaled(0)),
             new AnimationClip("BrickBase", 1.1f) { Loops = true }

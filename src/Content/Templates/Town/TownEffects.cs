@@ -10,11 +10,16 @@ namespace Plowtown.Content.Templates.Town;
 /// <summary>The base's pooled bricks, texts and puffs, and its other particles.</summary>
 internal static class TownEffects
 {
-    private const float TextSeconds = 0.7f;
+    private const float TextSeconds = 0.5f;
+
+    /// <summary>No two neighbours in a pile are quite the same shade.</summary>
+    private static readonly Material[] Firings =
+        [new(), new() { Color = Color.Hex(0xF2E2DC) }, new() { Color = Color.Hex(0xE3CCC8) }];
 
     public static Template LooseBrick { get; } = new("Brick", brick => brick
         .Scaled(0.5f)
-        .Showing(SiteModels.LooseBrick)
+        .Turned(0, Chance.Looks.Range(-5, 5), 0)
+        .Showing(SiteModels.LooseBrick, Chance.Looks.Pick(Firings))
         .With(new Game.Core.Pooling.Brick { poolType = PoolType.Brick }));
 
     public static ParticleStyle Spray => field ??= new()
@@ -48,7 +53,7 @@ internal static class TownEffects
     private static Template BrickText { get; } = new("BrickText", text =>
     {
         var canvas = text.AddWorldCanvas("Canvas");
-        var label = canvas.AddText("Text", "+1", 64, Lettering.Gold, width: 120).Object;
+        var label = canvas.AddText("Text", "+1", 60, Lettering.Gold, width: 120).Object;
         text.Add(new Animator(new AnimationClip("Rise", TextSeconds)
             .Scale(label, Keys((0, 0), (0.15f, 1), (0.6f, 0.9f), (1, 0)))
             .Drive(t => canvas.SetActive(t < 1))));

@@ -11,7 +11,6 @@ namespace Plowtown.Content.Templates.Town;
 internal static class TownScenery
 {
     private const float WallThickness = 3;
-    private const float GreenZ = 4.3f;
 
     private static Mesh[] Gardens => field ??= [.. Enumerable.Range(0, Plots).Select(plot => GroundModels.Garden(Garden(plot)))];
 
@@ -82,7 +81,7 @@ internal static class TownScenery
                 break;
             case 1:
                 green.AddProp(ParkModels.Stall, 0, GreenZ + 0.6f).Solid();
-                green.AddProp(ParkModels.FlowerTub, 1.7f, GreenZ - 1.6f).Solid(radius: 0.5f);
+                green.AddProp(ParkModels.FlowerTub, 1.7f, GreenZ - 1.4f).Solid(radius: 0.5f);
                 break;
             default:
                 green.AddProp(Trees.Cherry, 0.3f, GreenZ + 1.4f, scale: 1.05f).Solid(radius: 0.5f);

@@ -34,7 +34,8 @@ public sealed partial class Blueprint(string name)
         .Select((plan, i) => (plan, Level: FloorHeight + 0.02f * i))
         .Aggregate(new Model(), (model, floor) => model
             .Add(Slab(floor.plan.Grown(0.25f), floor.Level - 0.06f, Stone))
-            .Add(Slab(floor.plan.Grown(-0.3f), floor.Level, LightWood)))
+            .Add(Slab(floor.plan.Grown(-0.3f), floor.Level, LightWood))
+            .Add(Boards(floor.plan.Grown(-0.3f), floor.Level + 0.01f)))
         .ToMesh();
 
     public Mesh DoorsAndWindows => field ??= openings
@@ -89,6 +90,15 @@ public sealed partial class Blueprint(string name)
         .Repeat(plan.Sides, (slab, i) => slab
             .Quad(color, Side(plan, i, y), (plan.Center with { Y = y }, plan.Center with { Y = y }))
             .Quad(color.Shaded(0.9f), Side(plan, i, y - thickness), Side(plan, i, y)));
+
+    /// <summary>Darkens every other board of a block's floor.</summary>
+    private static Model Boards(Plan plan, float y)
+    {
+        const float BoardWidth = 0.5f;
+        var (corner, size) = (plan.Corner(0, y), plan.Corner(2, y) - plan.Corner(0, y));
+        return new Model().Repeat(plan.Sides == 4 ? (int)(size.X / BoardWidth / 2) : 0, (floor, i) => floor.Patch(
+            LightWood.Shaded(0.88f), BoardWidth, size.Z, at: corner + new Vector3((2 * i + 1.2f) * BoardWidth, 0, size.Z / 2)));
+    }
 
     private static (Vector3, Vector3) Side(Plan plan, int side, float y) =>
         (plan.Corner(side, y), plan.Corner(side + 1, y));

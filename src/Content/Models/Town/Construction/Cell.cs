@@ -58,7 +58,7 @@ internal readonly record struct Cell(Face Face, float Left, float Right, float L
     private void BarrelTile(Model model, Color color)
     {
         var middle = (Left + Right) / 2;
-        var (bed, lip, head) = (Edge(Lower), Edge(Lower, lift: TileLift), Edge(Upper));
+        var (bed, lip, head) = (Edge(Lower), Edge(Lower, lift: TileLift, joint: -Joint), Edge(Upper));
         var (lipCrest, headCrest) = (
             Face.Point(middle, Lower, lift: TileLift + TileCamber), Face.Point(middle, Upper, lift: TileCamber));
         var (shade, edge) = (color.Shaded(0.84f), color.Shaded(0.72f));
