@@ -5,6 +5,9 @@ internal static class BoxShape
     /// <summary>The share of a box's thinnest side that a bevel may take from each end.</summary>
     private const float MaxBevelShare = 0.4f;
 
+    // Not Vector3.WithElement: with a variable index it has lost elements once its caller was optimised.
+    private static readonly Vector3[] Axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
+
     private static readonly (int U, int V)[] QuadCorners = [(-1, -1), (1, -1), (1, 1), (-1, 1)];
 
     public static Mesh Create(Vector3 size, float bevel) => Tapered(size, new Vector2(size.X, size.Z), 0, bevel);
@@ -42,7 +45,7 @@ internal static class BoxShape
         {
             if (!vertices.TryGetValue((corner, axis), out var index))
             {
-                var normal = Vector3.Zero.WithElement(axis, corner[axis]);
+                var normal = Axes[axis] * corner;
                 var point = corner * size / 2 - (corner - normal) * bevel;
                 var rise = point.Y / size.Y + 0.5f;
                 var spread = Vector2.Lerp(Vector2.One, top / new Vector2(size.X, size.Z), rise);
@@ -66,5 +69,5 @@ internal static class BoxShape
     }
 
     private static Vector3 Corner(int axis, int along, int u, int v) =>
-        Vector3.Zero.WithElement(axis, along).WithElement((axis + 1) % 3, u).WithElement((axis + 2) % 3, v);
+        Axes[axis] * along + Axes[(axis + 1) % 3] * u + Axes[(axis + 2) % 3] * v;
 }
