@@ -10,6 +10,10 @@ public static class FinishModels
     private const float PoleX = 5.9f;
     private const float Check = 0.59f;
     private const int Checks = 20;
+    private const float Flagstone = 1.5f;
+    private const float Joint = 0.08f;
+    private const int PavingColumns = 7;
+    private const int PavingRows = 27;
 
     public static Mesh Arch => field ??= new Model()
         .Mirrored(side => side
@@ -20,15 +24,25 @@ public static class FinishModels
         .Add(Festivities.Star, at: (0, 7.2f, 0), scale: 0.9f)
         .ToMesh();
 
-    public static Mesh Line => field ??= new Model().Add(Chequers(rows: 3), at: (0, 0.05f, 0)).ToMesh();
+    public static Mesh Line => field ??= new Model().Add(Chequers(rows: 3), at: (0, 0.08f, 0)).ToMesh();
+
+    /// <summary>Pale flagstones from its origin onward, to be tinted by their material.</summary>
+    public static Mesh Paving => field ??= new Model().Repeat(PavingRows * PavingColumns, (paving, i) =>
+    {
+        var place = new Vector3(i % PavingColumns - PavingColumns / 2, 0, i / PavingColumns) * Flagstone;
+        var stone = White.Shaded(i % 2 == 0 ? 1 : 0.92f);
+        return paving
+            .Patch(stone, Flagstone - Joint, Flagstone - Joint, at: place with { Y = 0.06f })
+            .Patch(White.Shaded(0.8f), Flagstone, Flagstone, at: place with { Y = 0.045f });
+    }).ToMesh();
 
     /// <summary>The rosette on which the vehicle stops.</summary>
     public static Mesh Rosette => field ??= new Model()
-        .Add(Disc(White, 3.9f), at: (0, 0.05f, 0))
-        .Add(Disc(Orange, 3.65f), at: (0, 0.07f, 0))
-        .Add(Disc(Yellow, 3.2f), at: (0, 0.09f, 0))
-        .Add(Disc(Teal, 2.95f), at: (0, 0.11f, 0))
-        .Add(Festivities.Star, at: (0, 0.11f, 0), turn: (90, 0, 0), scale: (2.5f, 2.5f, 0.15f))
+        .Add(Disc(White, 3.9f), at: (0, 0.08f, 0))
+        .Add(Disc(Orange, 3.65f), at: (0, 0.1f, 0))
+        .Add(Disc(Yellow, 3.2f), at: (0, 0.12f, 0))
+        .Add(Disc(Teal, 2.95f), at: (0, 0.14f, 0))
+        .Add(Festivities.Star, at: (0, 0.14f, 0), turn: (90, 0, 0), scale: (2.5f, 2.5f, 0.15f))
         .ToMesh();
 
     /// <summary>Pennants, balloons and presents round the rosette.</summary>

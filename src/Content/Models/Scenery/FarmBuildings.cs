@@ -61,6 +61,20 @@ public static class FarmBuildings
         .Add(HayRoll, at: (0, 1.25f, 0))
         .ToMesh();
 
+    public static Mesh Scarecrow => field ??= new Model()
+        .Rod(DarkWood, (0, -0.2f, 0), (0, 1.4f, 0), 0.09f)
+        .Cone(Gold, 0.5f, 0.5f, at: (0, 1, 0), topRadius: 0.25f, sides: 7, bevel: 0, faceted: true)
+        .TaperedBox(Blue, (0.95f, 0.95f, 0.55f), top: (0.75f, 0.45f), at: (0, 1.55f, 0), bevel: 0.12f)
+        .Box(Yellow, (0.26f, 0.26f, 0.06f), at: (0.15f, 1.4f, -0.27f), turn: (0, 0, 15), bevel: 0)
+        .Sphere(Orange, (0.5f, 0.42f, 0.46f), at: (0, 2.4f, 0))
+        .Torus(Ink, 0.2f, 0.035f, at: (0, 2.38f, -0.44f), turn: (90, 0, 0), sides: 5, tubeSides: 3, arc: 180)
+        .Lathe(Wood, [(0, 0), (0.8f, 0), (0.36f, 0.14f), (0, 0.8f)], at: (0, 2.7f, 0), turn: (8, 0, 10))
+        .Mirrored(side => side
+            .Limb(Red, (0.35f, 1.85f, 0), (1, 1.9f, 0), 0.17f, sides: 6)
+            .Add(Plants.DryGrass, at: (1, 1.9f, 0), turn: (0, 0, -90), scale: 0.8f)
+            .Sphere(Ink, 0.075f, at: (0.17f, 2.5f, -0.42f), sides: 4))
+        .ToMesh();
+
     public static Mesh VegetablePlot => field ??= new Model()
         .Box(Color.Hex(0x9C5C3C), (4, 0.3f, 5), bevel: 0.12f)
         .Repeat(4, (plot, i) => plot.Add(Plants.Pumpkin, at: (i % 2 * 1.2f - 1.3f, 0.1f, i * 1.1f - 1.7f), scale: 1.1f))

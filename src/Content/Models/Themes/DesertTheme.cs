@@ -23,6 +23,7 @@ internal static class DesertTheme
         Road = Color.Hex(0x77689C),
         Markings = Palette.Cream,
         Treads = Color.Hex(0xA08FAE),
+        Paving = Color.Hex(0xD9CBFA),
         Blocks = Color.Hex(0xFFA733),
         Relief = (x, t) => 0.75f * Wave(t, 6, 0.3f * Wave(t, 1, x / 6.5f)) + 0.25f * Wave(t, 2, x / 5),
         Landscape = new(CreateLandscape),

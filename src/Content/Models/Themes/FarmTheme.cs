@@ -18,10 +18,11 @@ internal static class FarmTheme
         Sky = Icons.Named("sky-farm"),
         Layer = Color.Hex(0xFFDD5E),
         GrooveWall = Color.Hex(0xFBA62B),
-        Bank = Color.Hex(0xF7BE36),
+        Bank = Color.Hex(0xFFC145),
         Ground = Color.Hex(0x6FD63C),
         Road = Color.Hex(0x9C5C3C),
         Treads = Color.Hex(0x7A422C),
+        Paving = Color.Hex(0xFFEBCB),
         Blocks = Color.Hex(0xFFC926),
         Relief = (x, t) => 0.6f * Wave(x / 1.8f, phase: 0.25f) + 0.25f * Wave(t, 3, x / 5) + 0.15f * Wave(t, 5, -x / 3),
         Stalks = [Color.Hex(0xFFF6C2), Color.Hex(0xFFEB8A), Color.Hex(0xF5A91F), Color.Hex(0xFFC12B)],
@@ -32,7 +33,7 @@ internal static class FarmTheme
     {
         Fence = Fences.Paddock,
         Wayside = Plants.Sunflower,
-        Mascot = FarmBuildings.HayStack,
+        Mascot = FarmBuildings.Scarecrow,
         Folk = Wardrobe.Farm,
         Landmarks =
         [

@@ -23,6 +23,7 @@ internal static class SnowTheme
         Road = Color.Hex(0x5A66A3),
         Markings = Palette.Yellow,
         Treads = Color.Hex(0x8492C8),
+        Paving = Color.Hex(0xFFE2C4),
         Blocks = Color.Hex(0x5FD4FF),
         Relief = (x, t) => 0.45f * Wave(t, 2, x / 7) + 0.35f * Wave(t, 3, -x / 4.6f) + 0.2f * Wave(t, 5, x / 3.1f),
         Landscape = new(CreateLandscape),

@@ -44,6 +44,9 @@ public sealed class Theme
 
     public required Color Treads { get; init; }
 
+    /// <summary>The flagstones behind the finish line.</summary>
+    public required Color Paving { get; init; }
+
     public required Color Blocks { get; init; }
 
     /// <summary>

@@ -15,7 +15,6 @@ internal static class EndPiece
     private const float VillageZ = 59;
     private const int WoodedStretches = 4;
 
-    private static readonly Material Paint = new() { Gloss = 0 };
     private static readonly Material Bright = new() { Gloss = 0.5f, Glow = 0.35f };
 
     /// <summary>Returns the stretch before the finish line.</summary>
@@ -37,15 +36,19 @@ internal static class EndPiece
         var endPoint = piece.AddChild("EndPoint").At(0, 0, StopZ);
         piece.AddLine("FinishLine", FinishZ).Add(new LevelFinished { endPoint = endPoint.Transform });
 
-        piece.AddChild("Arch").At(0, 0, FinishZ + 2).Showing(FinishModels.Arch, Bright)
-            .Add(new ModelRenderer(FinishModels.Line, Paint) { CastsShadow = false });
-        endPoint.Showing(FinishModels.Decorations, Bright)
-            .Add(new ModelRenderer(FinishModels.Rosette, Paint) { CastsShadow = false });
+        var arch = piece.AddChild("Arch").At(0, 0, FinishZ + 2).Showing(FinishModels.Arch, Bright);
+        AddPaint(arch, FinishModels.Line, Color.White);
+        AddPaint(piece.AddChild("Paving").At(0, 0, FinishZ + 3.4f), FinishModels.Paving, plan.Theme.Paving);
+        endPoint.Showing(FinishModels.Decorations, Bright);
+        AddPaint(endPoint, FinishModels.Rosette, Color.White);
         AddVillage(piece.AddChild("Village").At(0, 0, VillageZ), plan.Theme.Landscape.Value);
         AddSpectators(endPoint, plan.Theme.Landscape.Value);
         AddConfetti(endPoint);
         return last;
     }
+
+    private static void AddPaint(SceneObject ground, Mesh mesh, Color tint) =>
+        ground.Add(new ModelRenderer(mesh, new Material { Color = tint, Gloss = 0 }) { CastsShadow = false });
 
     private static void AddVillage(SceneObject village, Landscape landscape)
     {

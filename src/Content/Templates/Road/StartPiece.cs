@@ -73,7 +73,7 @@ internal static class StartPiece
 
     private static void AddSignal(SceneObject piece)
     {
-        var signal = piece.AddChild("Signal").At(-HalfWidth - 0.6f, LayerDepth, -9).Showing(StartSignalModel.Post);
+        var signal = piece.AddChild("Signal").At(-HalfWidth - 0.4f, LayerDepth, -15).Showing(StartSignalModel.Post);
         piece.Add(new StartPatchCutScene
         {
             patchToHide = [signal.AddChild("Stop").Showing(StartSignalModel.StopLight, Lit)],

@@ -10,7 +10,7 @@ public static class Weather
 {
     private static ParticleStyle Snowfall => field ??= new()
     {
-        Mesh = new Model().Lathe(Palette.White, [(0.5f, 0), (0, 0)], turn: (-90, 0, 0), sides: 7).ToMesh(),
+        Mesh = new Model().Lathe(Palette.White, [(0.5f, 0), (0, 0)], turn: (-90, 0, 0), sides: 10).ToMesh(),
         Material = new Material { Glow = 1 },
         FacesCamera = true,
         Loops = true,
@@ -20,7 +20,7 @@ public static class Weather
         Direction = Vector3.Normalize(new Vector3(0.3f, -1, 0)),
         Spread = (0, 20),
         Speed = (1.4f, 2.4f),
-        Size = (0.09f, 0.19f),
+        Size = (0.08f, 0.16f),
     };
 
     private static ParticleStyle BlownSand => field ??= Snowfall with

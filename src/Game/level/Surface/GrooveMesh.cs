@@ -7,13 +7,13 @@ namespace Plowtown.Game.Level.Surface;
 internal sealed class GrooveMesh(SurfaceShape shape)
 {
     /// <summary>The height of the lip, as a share of the groove's depth.</summary>
-    private const float LipHeight = 0.26f;
+    private const float LipHeight = 0.28f;
 
     /// <summary>The walls are lit as if they were this share as steep, which keeps their shaded side bright.</summary>
     private const float Shading = 0.85f;
 
     private static readonly float[] ColumnWeights = [0.03f, 0.07f, 0.12f, 0.18f, 0.2f, 0.18f, 0.12f, 0.07f, 0.03f];
-    private static readonly float[] RowWeights = [0.09f, 0.24f, 0.34f, 0.24f, 0.09f];
+    private static readonly float[] RowWeights = [0.11f, 0.24f, 0.3f, 0.24f, 0.11f];
 
     private readonly SurfaceGrid grid = shape.Grid;
     private readonly Mesh original = shape.Mesh;
@@ -34,8 +34,7 @@ internal sealed class GrooveMesh(SurfaceShape shape)
             {
                 var i = grid.Index(column, row);
                 var cut = BlurredDrop(pressed, column, row) / depth;
-                var (lip, wall) = (Curves.Rise(cut, 0, 0.22f), Curves.Rise(cut, 0.12f, 0.95f));
-                lift[i] = depth * (LipHeight * lip - (1 + LipHeight) * wall);
+                lift[i] = depth * Profile(cut);
                 Mesh.Positions[i].Y = original.Positions[i].Y + lift[i];
                 Mesh.Colors[i] = Color.Lerp(original.Colors[i], shape.GrooveWall, Curves.Rise(cut, 0.1f, 0.7f));
             }
@@ -51,6 +50,13 @@ internal sealed class GrooveMesh(SurfaceShape shape)
 
         Mesh.MarkChanged();
     }
+
+    /// <summary>
+    /// The surface's lift, in groove depths, where a share of the ground around is cut. The wall is straightest where
+    /// it meets the road, so that the edge runs evenly through the cells.
+    /// </summary>
+    private static float Profile(float cut) =>
+        MathF.Max(LipHeight * Curves.Rise(cut, 0, 0.22f) - 1.55f * Curves.Rise(cut, 0.08f, 1.15f), -1);
 
     private float BlurredDrop(ReadOnlySpan<Vector3> pressed, int column, int row)
     {
