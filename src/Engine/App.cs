@@ -1,9 +1,11 @@
+using System.Collections.Concurrent;
+
 namespace Plowtown.Engine;
 
 /// <summary>One launch of a game: owns the engine's systems and runs them frame by frame. It opens no window.</summary>
 public sealed partial class App : IDisposable
 {
-    private static readonly List<Action> StaticResets = [];
+    private static readonly ConcurrentQueue<Action> StaticResets = [];
     private static App? current;
 
     private readonly SynchronizationContext? hostContext = SynchronizationContext.Current;
@@ -83,7 +85,7 @@ public sealed partial class App : IDisposable
     /// Registers what puts a class's static state back after each launch, so that one process can launch the game
     /// many times. Call it from the class's static constructor.
     /// </summary>
-    public static void ResetAfterEachLaunch(Action reset) => StaticResets.Add(reset);
+    public static void ResetAfterEachLaunch(Action reset) => StaticResets.Enqueue(reset);
 
     /// <summary>Advances the game by one frame, <paramref name="realSeconds"/> after the last one.</summary>
     public void RunFrame(float realSeconds)
@@ -134,7 +136,7 @@ public sealed partial class App : IDisposable
         Preferences.SaveIfChanged();
         Setup.Services.Dispose();
         Physics.Dispose();
-        StaticResets.ForEach(reset => reset());
+        Array.ForEach([.. StaticResets], reset => reset());
         SynchronizationContext.SetSynchronizationContext(hostContext);
         current = null;
     }

@@ -15,6 +15,7 @@ internal static class GameHost
     {
         var game = PlowtownGame.Definition;
         var loadingSettings = Task.Run(() => SettingsFile.Load(options.SettingsPath));
+        var warmUp = WarmUp.Start();
         using var signals = new QuitSignals();
         using var claim = DataFolder.Claim(options.DataDirectory);
         using var log = new GameLog(options.DataDirectory);
@@ -23,6 +24,7 @@ internal static class GameHost
         presenter.ShowBlank();
         log.Write(new LogEntry(LogLevel.Info, $"Window open, drawn by {window.RendererName}"));
 
+        warmUp.Wait();
         var settings = loadingSettings.GetAwaiter().GetResult();
         using var app = App.Launch(game, new AppSetup
         {
