@@ -48,10 +48,10 @@ public sealed class FightTests
     {
         using var play = new Playthrough(seed: level).OpenZombieLevel(level);
         var piece = play.DriveIntoAmbush();
-        play.DriveUntil(() => play.Vehicle.Transform.Position.Z > piece.Z - 4);
+        play.DriveUntil(() => play.Vehicle.Transform.Position.Z > piece.Z + 2);
         play.BlockTheRoad();
 
-        play.RunUntil(() => play.Vehicle.IsRunOver, withinSeconds: 6);
+        play.DriveUntil(() => play.Vehicle.IsRunOver, withinSeconds: 6);
         Assert.Equal(0, Weapon.health);
         Assert.False(play.Vehicle.Enabled);
         play.RunUntil(() => Scene.Find<GameOverPanel>() is not null);

@@ -32,7 +32,7 @@ public static class ZombieShots
         play.DriveUntil(() => play.Vehicle.Transform.Position.Z > piece.Z);
         play.BlockTheRoad();
         var weapon = Scene.Require<WeaponController>();
-        play.RunUntil(() => weapon.health < 70);
+        play.DriveUntil(() => weapon.health < 70);
         play.RunFrames(3);
         photo.Save();
     }

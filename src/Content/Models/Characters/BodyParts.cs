@@ -13,6 +13,13 @@ public static class BodyParts
 
     private static readonly Color Blush = Color.Hex(0xFF8F8F);
 
+    /// <summary>Fits unseen inside every head.</summary>
+    public static Mesh HeadCore => field ??= new Model().Sphere(Skin, 0.345f, at: (0, HeadCentre, 0), sides: 6).ToMesh();
+
+    /// <summary>Fits unseen inside every torso.</summary>
+    public static Mesh TorsoCore => field ??=
+        new Model().Box(Skin, (0.46f, 0.5f, 0.26f), at: (0, 0.27f, 0), bevel: 0).ToMesh();
+
     public static Model Skull(Color skin) => new Model()
         .Sphere(skin, (0.4f, 0.37f, 0.37f), at: (0, HeadCentre, 0), sides: 12)
         .Mirrored(side => side.Sphere(skin, (0.06f, 0.09f, 0.06f), at: (0.39f, 0.3f, 0), sides: 5));

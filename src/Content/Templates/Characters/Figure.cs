@@ -12,8 +12,8 @@ public sealed class Figure
     {
         var mirror = new Vector3(-1, 1, 1);
         Root = parent.AddChild("Figure");
-        Hips = Root.AddChild("Hips").At(0, Costume.HipHeight).Showing(costume.Torso);
-        Head = Hips.AddChild("Head").At(Costume.Neck).Showing(costume.Head);
+        Hips = Root.AddChild("Hips").At(0, Costume.HipHeight).With(Trunk(costume.Torso)).Showing(BodyParts.TorsoCore);
+        Head = Hips.AddChild("Head").At(Costume.Neck).With(Trunk(costume.Head)).Showing(BodyParts.HeadCore);
         LeftArm = Hips.AddChild("LeftArm").At(Costume.Shoulder * mirror).With(Limb(costume.Arm, castsShadow: false));
         RightArm = Hips.AddChild("RightArm").At(Costume.Shoulder).With(Limb(costume.Arm, castsShadow: false));
         LeftLeg = Hips.AddChild("LeftLeg").At(Costume.Thigh * mirror).With(Limb(costume.Leg, castsShadow: true));
@@ -35,6 +35,9 @@ public sealed class Figure
     public SceneObject LeftLeg { get; }
 
     public SceneObject RightLeg { get; }
+
+    /// <summary>The plain core inside casts the shadow, so that all outfits share its draw.</summary>
+    private static ModelRenderer Trunk(Mesh mesh) => new(mesh) { CastsShadow = false };
 
     private static ModelRenderer Limb(Mesh mesh, bool castsShadow) =>
         new(mesh) { Range = LimbRange, CastsShadow = castsShadow };

@@ -42,9 +42,9 @@ public static class Armoury
         ],
     };
 
-    /// <summary>The kinds that the run's pool needs for a fight. Nothing is made until the first zombie rises.</summary>
+    /// <summary>The kinds that the run's pool needs for a fight. A road with zombies stocks its own.</summary>
     public static PoolingObjects[] PoolKinds() =>
-        [new(PoolType.Bullet, Bullet) { initialCount = 0 }, new(PoolType.Zombies, Horde.Variants) { initialCount = 0 }];
+        [new(PoolType.Bullet, Bullet), new(PoolType.Zombies, Horde.Variants) { initialCount = 0 }];
 
     private static WeaponController BuildTurret(SceneObject root)
     {

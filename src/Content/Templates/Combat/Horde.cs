@@ -21,13 +21,13 @@ public static class Horde
         ownDamage = 50,
         AttackRange = 3.6f,
         AttackRate = 0.6f,
-        otherDamage = 20,
+        otherDamage = 14,
     };
 
     public static IReadOnlyList<Template> Variants { get; } =
     [
         Zombie(0, "Sleepwalker", () => ZombieWardrobe.Sleepwalker, Shambler),
-        Zombie(1, "Cook", () => ZombieWardrobe.Cook, Shambler with { ownDamage = 34, otherDamage = 25 }),
+        Zombie(1, "Cook", () => ZombieWardrobe.Cook, Shambler with { ownDamage = 34, otherDamage = 18 }),
         Zombie(2, "Granny", () => ZombieWardrobe.Granny, Shambler with { WalkSpeed = 2.8f, AttackRate = 0.45f }),
         Zombie(3, "Dandy", () => ZombieWardrobe.Dandy, Shambler with { WalkSpeed = 3.6f }),
     ];

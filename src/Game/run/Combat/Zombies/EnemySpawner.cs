@@ -24,8 +24,6 @@ public sealed class EnemySpawner : Component
     public required int zombiesMaxTotal;
 
     private MainPlayerSpawner target = null!;
-    private ObjectPool objectPool = null!;
-    private GameManager gameManager = null!;
 
     /// <summary>Sets the zombies on the vehicle that is there now.</summary>
     public void StartSpawning()
@@ -36,10 +34,19 @@ public sealed class EnemySpawner : Component
         }
 
         target = Scene.Require<MainPlayerSpawner>();
-        objectPool = Scene.Require<ObjectPool>();
-        gameManager = Scene.Require<GameManager>();
         StartRoutine(SpawnInner());
         StartRoutine(SpawnOuter());
+    }
+
+    /// <summary>Stocks the pool while the level opens, so that peaceful levels pay nothing and a fight does not stutter.</summary>
+    protected override void OnFirstFrame()
+    {
+        for (var i = 0; zombiesMaxTotal > 0 && i < spawnPointsOuter.Count + spawnPoints.Count; i++)
+        {
+            var zombie = ObjectPool.Instance.GetNewObject(PoolType.Zombies, (byte)(i % zombiesMaxTotal));
+            zombie.Hide();
+            ObjectPool.Instance.AddObject(zombie);
+        }
     }
 
     private IEnumerable<Wait> SpawnInner()
@@ -68,7 +75,7 @@ public sealed class EnemySpawner : Component
 
     private void Place(int variant, Transform point)
     {
-        var view = objectPool.GetObject(PoolType.Zombies, (byte)variant);
+        var view = ObjectPool.Instance.GetObject(PoolType.Zombies, (byte)variant);
         view.Transform.SetPose(point.Position, point.Rotation);
         view.Show();
 
@@ -76,6 +83,6 @@ public sealed class EnemySpawner : Component
         zombie.weaponController = target.weaponController;
         zombie.target = target.weaponController?.Transform;
         zombie.Initialize();
-        gameManager.Enemies.Add(zombie);
+        GameManager.Instance.Enemies.Add(zombie);
     }
 }
