@@ -1,6 +1,8 @@
 namespace Plowtown.Engine.Animation;
 
-/// <summary>A transform under an animator, which writes only the channels that one of its clips has a track for.</summary>
+/// <summary>
+/// A transform under an animator, which writes only the channels that one of its clips has a track for.
+/// </summary>
 internal sealed class AnimatedPart(Transform transform, Channels channels)
 {
     private static readonly Pose Unchanged = new(Vector3.Zero, Quaternion.Identity, Vector3.One);

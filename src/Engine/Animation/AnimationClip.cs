@@ -22,9 +22,6 @@ public sealed class AnimationClip(string name, float length = 1)
     /// <summary>The trigger that starts this state.</summary>
     public string? Trigger { get; init; }
 
-    /// <summary>The float parameter that multiplies this state's pace.</summary>
-    public string? PaceParameter { get; init; }
-
     /// <summary>The seconds over which the previous pose blends into this clip.</summary>
     public float FadeIn { get; init; } = 0.12f;
 
@@ -44,7 +41,9 @@ public sealed class AnimationClip(string name, float length = 1)
 
     public AnimationClip Scale(SceneObject part, Curve<float> factor) => Stretch(part, t => new Vector3(factor(t)));
 
-    /// <summary>Sets anything else, such as an opacity, from the elapsed fraction. It is neither blended nor put back.</summary>
+    /// <summary>
+    /// Sets anything else, such as an opacity, from the elapsed fraction. It is neither blended nor put back.
+    /// </summary>
     public AnimationClip Drive(Action<float> apply)
     {
         Drivers.Add(apply);

@@ -25,7 +25,9 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     /// <summary>The parts are found when first posed, so their rest pose is the one in the finished scene.</summary>
     private AnimatedPart[] Parts => parts ??= FindParts();
 
-    /// <summary>Goes to a state. Asking for the current one changes nothing, so this may be called every step.</summary>
+    /// <summary>
+    /// Goes to a state. Asking for the current one changes nothing, so this may be called every step.
+    /// </summary>
     public void Play(string state)
     {
         if (state != current.Name)
@@ -50,7 +52,9 @@ public sealed class Animator(params AnimationClip[] clips) : Component
 
     public float GetFloat(string parameter) => parameters.GetValueOrDefault(parameter);
 
-    /// <summary>Shows the current state's pose now, without a fade, where it would otherwise wait for its turn.</summary>
+    /// <summary>
+    /// Shows the current state's pose now, without a fade, where it would otherwise wait for its turn.
+    /// </summary>
     public void ApplyPose()
     {
         fadeLeft = 0;
@@ -66,7 +70,7 @@ public sealed class Animator(params AnimationClip[] clips) : Component
 
         var delta = InRealTime ? Clock.RealDelta : Clock.Delta;
         var (clip, before) = (current, time);
-        time += clip.PaceParameter is { } pace ? delta * GetFloat(pace) : delta;
+        time += delta;
         fadeLeft -= delta;
         var after = time;
         if (clip.Loops)

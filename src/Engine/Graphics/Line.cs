@@ -16,7 +16,9 @@ public sealed class Line : Drawable
     /// <summary>The band is drawn this far above its points, to lie clear of the ground.</summary>
     public float Lift { get; init; }
 
-    /// <summary>From one chevron to the next; 0 is a solid line. A falling texture offset x moves them forward.</summary>
+    /// <summary>
+    /// From one chevron to the next; 0 is a solid line. A falling texture offset x moves them forward.
+    /// </summary>
     public float ChevronSpacing { get; init; }
 
     public Material Material { get; set; } = new() { Glow = 1 };

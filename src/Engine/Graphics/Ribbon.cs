@@ -1,6 +1,8 @@
 namespace Plowtown.Engine.Graphics;
 
-/// <summary>Draws loose quads as instances of one triangle, so that lines and trails need no mesh of their own.</summary>
+/// <summary>
+/// Draws loose quads as instances of one triangle, so that lines and trails need no mesh of their own.
+/// </summary>
 internal static class Ribbon
 {
     private static readonly Mesh Triangle = new(
@@ -10,7 +12,8 @@ internal static class Ribbon
         [0, 1, 2]);
 
     /// <summary>The quad between two edges, turned toward the camera whichever way its corners run.</summary>
-    public static void AddQuad(this IDrawList list, (Vector3 A, Vector3 B) from, (Vector3 A, Vector3 B) to, Material material)
+    public static void AddQuad(
+        this IDrawList list, (Vector3 A, Vector3 B) from, (Vector3 A, Vector3 B) to, Material material)
     {
         AddTriangle(list, from.A, from.B, to.B, material);
         AddTriangle(list, from.A, to.B, to.A, material);

@@ -39,12 +39,14 @@ internal struct Particle
         position += velocity * seconds;
     }
 
-    public readonly Color Tint(ParticleStyle style) => style.EndColor is { } end ? Color.Lerp(color, end, age / life) : color;
+    public readonly Color Tint(ParticleStyle style) =>
+        style.EndColor is { } end ? Color.Lerp(color, end, age / life) : color;
 
     public readonly Matrix4x4 Placement(ParticleStyle style, Quaternion facing)
     {
         var turn = facing * Quaternion.CreateFromAxisAngle(spinAxis, startAngle + spin * age);
-        var placement = Matrix4x4.CreateScale(size * style.SizeOverLife(age / life)) * Matrix4x4.CreateFromQuaternion(turn);
+        var placement = Matrix4x4.CreateScale(size * style.SizeOverLife(age / life))
+            * Matrix4x4.CreateFromQuaternion(turn);
         placement.Translation = position;
         return placement;
     }

@@ -6,7 +6,8 @@ namespace Plowtown.Tests.Engine.Particles;
 
 public sealed class ParticleEmitterTests : IDisposable
 {
-    private static readonly ParticleStyle Drip = new() { Mesh = EffectStyles.Puff.Mesh, Rate = 10, Loops = true, Life = 1 };
+    private static readonly ParticleStyle Drip =
+        new() { Mesh = EffectStyles.Puff.Mesh, Rate = 10, Loops = true, Life = 1 };
 
     private readonly Playthrough play = Playthrough.Of(_ => { });
     private readonly SceneObject stage = Scene.Add(new SceneObject("Stage"));

@@ -35,10 +35,10 @@ public sealed class CombatRuleTests : IDisposable
         Weapon.roundsLeft = 0;
         Raise([new(0, 0, 90), new(0, 0, 90), new(0, 0, 90), new(0, 0, 90)]);
         play.RunSeconds(0.2f);
-        var mount = GameManager.Instance.mainPlayer!.weaponSpawnPosition.Position;
+        GameManager.Instance.mainPlayer!.weaponSpawnPosition = new SceneObject("Origin").Transform;
         foreach (var (zombie, x) in Zombies.Zip<EnemyController, float>([2, 8, -8, 5]))
         {
-            zombie.Transform.Position = mount + new Vector3(x, -30, 0);
+            zombie.Transform.Position = new Vector3(x, -30, 0);
         }
 
         Zombies[3].enemyView.Hide();
@@ -79,7 +79,8 @@ public sealed class CombatRuleTests : IDisposable
         play.RunSeconds(2);
         var chest = zombie.enemyView.animNode;
         Assert.InRange(chest.Position.Z - fellAt.Z, 5, 20);
-        Assert.All(zombie.enemyView._physicsView.RigidBodies, body => Assert.True(body.Transform.DistanceTo(chest) < 1.5f));
+        var limbs = zombie.enemyView._physicsView.RigidBodies;
+        Assert.All(limbs, body => Assert.True(body.Transform.DistanceTo(chest) < 1.5f));
 
         Assert.Equal(0.5f, play.RunUntil(() => !zombie.Object.IsActive), 0.11f);
     }

@@ -24,7 +24,8 @@ public sealed class RescueTests
         Assert.True(pile.happyFace.IsActive && !pile.helpingFace.IsActive && !pile.snowMesh.IsActive);
 
         Scene.FindAll<SnowBlock>().FindAll(other => other != pile).ForEach(other => other.Object.Destroy());
-        pile.Object.Require<BoxCollider>().Center = pile.Transform.PointToLocal(play.Vehicle.Transform.PointToWorld(new(0, 1, 6)));
+        var inTheWayAgain = play.Vehicle.Transform.PointToWorld(new Vector3(0, 1, 6));
+        pile.Object.Require<BoxCollider>().Center = pile.Transform.PointToLocal(inTheWayAgain);
         play.RunUntil(() => play.Vehicle.speed < pile.originalSpeed, withinSeconds: 1);
         play.RunSeconds(2);
 
@@ -38,7 +39,8 @@ public sealed class RescueTests
     {
         using var play = new Playthrough().StartLevel(1);
         var column = Rescue.rescuePeople;
-        play.DriveUntil(() => play.Vehicle.Transform.Position.Z > Scene.Require<LevelFinished>().Transform.Position.Z - 4);
+        var finish = Scene.Require<LevelFinished>().Transform.Position;
+        play.DriveUntil(() => play.Vehicle.Transform.Position.Z > finish.Z - 4);
 
         var piles = Scene.FindAll<SnowBlock>().OrderByDescending(pile => pile.Transform.Position.Z);
         Assert.Equal(piles.SelectMany(pile => pile.peopleToRescue), column);

@@ -1,3 +1,4 @@
+using Plowtown.Content.Templates.Vehicles;
 using Plowtown.Game.Core.Managers;
 using Plowtown.Game.Run.Combat.Weapons;
 using Plowtown.Tools.Driving;
@@ -22,6 +23,20 @@ public static class ZombieShots
         using var play = new Playthrough().OpenZombieLevel(16);
         play.DriveIntoAmbush();
         photo.SaveStrip(play, pictures: 12, framesApart: 12);
+    }
+
+    [Shot("zombies-turrets")]
+    public static void Turrets(Photographer photo)
+    {
+        foreach (var index in Enumerable.Range(0, Garage.Skins.Count))
+        {
+            using var play = new Playthrough();
+            play.RunFrames();
+            play.Record.playerUpgradeIndex = index;
+            play.OpenZombieLevel(12).DriveIntoAmbush();
+            play.DriveUntil(() => GameManager.Instance.Enemies.Count(zombie => zombie.isDead) >= 3);
+            photo.Save($"{index + 1}");
+        }
     }
 
     [Shot("zombies-stalled")]

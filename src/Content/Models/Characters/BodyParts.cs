@@ -14,7 +14,8 @@ public static class BodyParts
     private static readonly Color Blush = Color.Hex(0xFF8F8F);
 
     /// <summary>Fits unseen inside every head.</summary>
-    public static Mesh HeadCore => field ??= new Model().Sphere(Skin, 0.345f, at: (0, HeadCentre, 0), sides: 6).ToMesh();
+    public static Mesh HeadCore => field ??=
+        new Model().Sphere(Skin, 0.345f, at: (0, HeadCentre, 0), sides: 6).ToMesh();
 
     /// <summary>Fits unseen inside every torso.</summary>
     public static Mesh TorsoCore => field ??=

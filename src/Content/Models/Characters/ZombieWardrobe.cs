@@ -14,8 +14,8 @@ public static class ZombieWardrobe
             .Limb(Blue, (0, 0.36f, 0), (0.36f, 0.4f, 0), 0.16f, 0.06f, sides: 6)
             .Torus(White, 0.35f, 0.06f, sides: 10, tubeSides: 4)
             .Sphere(Yellow, 0.11f, at: (0.46f, 0.32f, 0), sides: 6)),
-        Ragged(Blue).Repeat(3, (pyjamas, i) =>
-            pyjamas.Box(White, (0.63f - 0.025f * i, 0.07f, 0.47f - 0.02f * i), at: (0, 0.12f + 0.15f * i, 0), bevel: 0)));
+        Ragged(Blue).Repeat(3, (pyjamas, i) => pyjamas
+            .Box(White, (0.63f - 0.025f * i, 0.07f, 0.47f - 0.02f * i), at: (0, 0.12f + 0.15f * i, 0), bevel: 0)));
 
     public static Costume Cook => field ??= Dress(
         Face().Wearing(new Model()

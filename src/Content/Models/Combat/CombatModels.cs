@@ -20,7 +20,8 @@ public static class CombatModels
         .Mirrored(side => side
             .Cylinder(Yellow, 0.25f, 0.14f, at: (0.5f, BarrelHeight, -0.05f), turn: (0, 0, 90), bevel: 0.04f))
         .Cylinder(White, 0.34f, 0.16f, at: (0, 0.98f, -0.15f))
-        .Add(new Model().Around(3, hopper => hopper.Sphere(Orange, 0.17f, at: (0.15f, 0, 0), sides: 6)), (0, 1.12f, -0.15f))
+        .Repeat(3, (hopper, i) => hopper
+            .Sphere(Orange, 0.17f, at: (0.15f * (i - 1), 1.12f, -0.24f + 0.26f * (i % 2)), sides: 6))
         .ToMesh();
 
     public static Mesh TurretBarrels => field ??= new Model()

@@ -14,7 +14,8 @@ public static class ParticleShapes
 
     public static Mesh Scrap => field ??= new Model().Box(White, (1, 0.55f, 0.04f), bevel: 0).ToMesh();
 
-    public static Mesh Star => field ??= new Model().Extrusion(White, StarOutline(5, 0.27f), 0.25f, bevel: 0.08f).ToMesh();
+    public static Mesh Star => field ??=
+        new Model().Extrusion(White, StarOutline(5, 0.27f), 0.25f, bevel: 0.08f).ToMesh();
 
     public static Mesh Glint => field ??= new Model().Extrusion(White, StarOutline(4, 0.13f), 0.02f, bevel: 0).ToMesh();
 

@@ -16,7 +16,8 @@ public static class PileModels
     public static readonly Color HayColor = Color.Hex(0xF5A623);
 
     public static Mesh Snowdrift => field ??= Heap(SnowColor, Snow)
-        .Around(3, ice => ice.Cone(Ice, 0.2f, 0.7f, at: (1.05f, 1.1f, 0.7f), turn: (0, 0, -28), sides: 5, faceted: true))
+        .Around(3, ice => ice
+            .Cone(Ice, 0.2f, 0.7f, at: (1.05f, 1.1f, 0.7f), turn: (0, 0, -28), sides: 5, faceted: true))
         .ToMesh();
 
     public static Mesh Dune => field ??= Heap(SandColor, Color.Hex(0xFFCF78))

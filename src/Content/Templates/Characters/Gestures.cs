@@ -10,7 +10,9 @@ public static class Gestures
 {
     extension(AnimationClip clip)
     {
-        /// <summary>Turns the right arm, and the left one as its mirror image <paramref name="lag"/> of the clip later.</summary>
+        /// <summary>
+        /// Turns the right arm, and the left one as its mirror image <paramref name="lag"/> of the clip later.
+        /// </summary>
         public AnimationClip Arms(Figure figure, Curve<Vector3> right, float lag = 0) =>
             clip.Pair(figure.RightArm, figure.LeftArm, right, lag);
 

@@ -3,10 +3,14 @@ using static Plowtown.Engine.Animation.Curves;
 
 namespace Plowtown.Content.Templates.Characters;
 
-/// <summary>Each call puts a <see cref="Figure"/> under an object, and the animator that it returns on that object.</summary>
+/// <summary>
+/// Each call puts a <see cref="Figure"/> under an object, and the animator that it returns on that object.
+/// </summary>
 public static class People
 {
-    /// <summary>States "Idle1" to "Idle5" ("Idle3" waits, the others call out), "Running" and "Running1" to "Running4".</summary>
+    /// <summary>
+    /// States "Idle1" to "Idle5" ("Idle3" waits, the others call out), "Running" and "Running1" to "Running4".
+    /// </summary>
     public static Animator Townsperson(SceneObject parent, Costume costume)
     {
         var figure = new Figure(parent, costume);

@@ -18,11 +18,15 @@ public static class Piles
     private const float TossHeight = 2.6f;
     private const float BubbleHeight = 4.3f;
 
-    /// <summary>Where each candidate stands on the heap, and how far off the path that person runs afterwards.</summary>
+    /// <summary>
+    /// Where each candidate stands on the heap, and how far off the path that person runs afterwards.
+    /// </summary>
     private static readonly (float X, float Z, float Lane)[] Places =
         [(-0.8f, 0.15f, -0.5f), (0.8f, 0.15f, 0.5f), (0, -0.55f, 0)];
 
-    /// <summary>Adds a pile to a road piece. Its side of the road decides which way the column swings to meet it.</summary>
+    /// <summary>
+    /// Adds a pile to a road piece. Its side of the road decides which way the column swings to meet it.
+    /// </summary>
     public static SnowBlock AddTo(SceneObject piece, EnvironmentType environment, float x, float z)
     {
         var (mesh, color, costumes) = environment switch
@@ -67,8 +71,9 @@ public static class Piles
     private static SceneObject AddHeap(SceneObject pile, Mesh mesh)
     {
         var heap = pile.AddChild("Heap").Showing(mesh);
-        var ring = heap.AddChild("Ring").At(0, RoadMetrics.LayerDepth + 0.15f);
-        ring.With(new ModelRenderer(PileModels.Ring, new Material { Glow = 0.8f }) { CastsShadow = false }).Pulsing(0.05f);
+        heap.AddChild("Ring").At(0, RoadMetrics.LayerDepth + 0.15f)
+            .With(new ModelRenderer(PileModels.Ring, new Material { Glow = 0.8f }) { CastsShadow = false })
+            .Pulsing(0.05f);
         return heap;
     }
 
@@ -80,7 +85,9 @@ public static class Piles
         return call;
     }
 
-    /// <summary>A smiling face pops up, while the burst tosses the people clear of the blade and onto the road.</summary>
+    /// <summary>
+    /// A smiling face pops up, while the burst tosses the people clear of the blade and onto the road.
+    /// </summary>
     private static SceneObject AddCheer(SceneObject pile, List<RescuedCarLogic> people)
     {
         var cheer = pile.AddChild("HappyFace").At(0, BubbleHeight).Inactive();

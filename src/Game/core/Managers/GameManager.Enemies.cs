@@ -10,7 +10,9 @@ public sealed partial class GameManager
     /// <summary>The zombies of the present run, fallen ones too. They leave the list with their scene.</summary>
     public readonly List<EnemyController> Enemies = [];
 
-    /// <summary>The shown zombie nearest to the weapon's mount along the ground; of equally near ones, the first.</summary>
+    /// <summary>
+    /// The shown zombie nearest to the weapon's mount along the ground; of equally near ones, the first.
+    /// </summary>
     /// <param name="radius">The least and the greatest distance, both inclusive.</param>
     public EnemyController? FindNearestEnemy(Vector2 radius)
     {

@@ -14,7 +14,8 @@ public sealed class BulletManager : Component
     public void SpawnBullet(Transform bulletSpawnPoint, EnemyController target, WeaponConfig weaponModel)
     {
         var view = (BulletView)objectPool.GetObject(PoolType.Bullet, (byte)weaponModel.BulletIndex);
-        view.bulletController.BulletControllerSetup(weaponModel.BulletIndex, view, bulletSpawnPoint, target, weaponModel);
+        view.bulletController.BulletControllerSetup(
+            weaponModel.BulletIndex, view, bulletSpawnPoint, target, weaponModel);
         bullets.Add(view.bulletController);
         view.Show();
     }

@@ -15,7 +15,9 @@ public sealed class BulletView : BasePool
 
     private Routine? hiding;
 
-    /// <summary>A bullet is back in the pool before it hides, so the next shot may take it while it is still shown.</summary>
+    /// <summary>
+    /// A bullet is back in the pool before it hides, so the next shot may take it while it is still shown.
+    /// </summary>
     public override void Show()
     {
         hiding?.Stop();

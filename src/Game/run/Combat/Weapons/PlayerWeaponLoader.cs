@@ -23,7 +23,6 @@ public sealed class PlayerWeaponLoader : Component
         mainPlayerSpawner.weaponController = weaponController;
         weaponController.mainPlayerSpawner = mainPlayerSpawner;
         weaponController.gun.SetParent(weaponController.gun.Parent?.Parent);
-        weaponController.weapons = [selected];
         weaponController.SetWeapon(selected);
         weaponController.DrawRange();
     }

@@ -7,7 +7,9 @@ using Plowtown.Game.Run.Vehicle;
 
 namespace Plowtown.Game.Run.Combat.Weapons;
 
-/// <summary>The vehicle's automatic weapon. It fires at the nearest zombie in range, and its health is the vehicle's.</summary>
+/// <summary>
+/// The vehicle's automatic weapon. It fires at the nearest zombie in range, and its health is the vehicle's.
+/// </summary>
 public sealed class WeaponController : Component
 {
     private const float SearchInterval = 0.1f;
@@ -26,7 +28,6 @@ public sealed class WeaponController : Component
 
     public MainPlayerSpawner mainPlayerSpawner = null!;
     public WeaponConfig? activeWeaponConfig;
-    public List<WeaponConfig> weapons = [];
     public int health;
     public int roundsLeft;
     public bool isDead;
@@ -94,7 +95,9 @@ public sealed class WeaponController : Component
         }
     }
 
-    /// <summary>Does nothing once the run is over, so that stragglers cannot wreck a vehicle that has finished.</summary>
+    /// <summary>
+    /// Does nothing once the run is over, so that stragglers cannot wreck a vehicle that has finished.
+    /// </summary>
     public void TakeDamage(int damage)
     {
         var vehicle = mainPlayerSpawner.Object.Require<CarMovement>();

@@ -12,9 +12,7 @@ public sealed class EnemyController : Component
     public required EnemyConfig config;
     public required EnemyView enemyView;
     public ParticleEmitter? bloodEffect;
-    public Transform? target;
     public WeaponController? weaponController;
-    public string? currentState;
     public int currentHealth;
     public float walkSpeed;
     public bool isDead;
@@ -87,7 +85,6 @@ public sealed class EnemyController : Component
     /// <summary>Keeps to its own height: the weapon is up on the vehicle.</summary>
     private void WalkTo(Vector3 point)
     {
-        currentState = nameof(AnimationType.Walk);
         var direction = ((point - Transform.Position) with { Y = 0 }).Direction();
         Transform.Position += direction * (walkSpeed * Clock.Delta);
         Transform.Forward = direction;
@@ -101,7 +98,6 @@ public sealed class EnemyController : Component
             return;
         }
 
-        currentState = nameof(AnimationType.Attack);
         enemyView.Attack();
         weapon.TakeDamage(config.otherDamage);
         attackCooldown = config.AttackRate;

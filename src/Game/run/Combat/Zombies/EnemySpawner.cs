@@ -38,7 +38,9 @@ public sealed class EnemySpawner : Component
         StartRoutine(SpawnOuter());
     }
 
-    /// <summary>Stocks the pool while the level opens, so that peaceful levels pay nothing and a fight does not stutter.</summary>
+    /// <summary>
+    /// Stocks the pool while the level opens, so that peaceful levels pay nothing and a fight does not stutter.
+    /// </summary>
     protected override void OnFirstFrame()
     {
         for (var i = 0; zombiesMaxTotal > 0 && i < spawnPointsOuter.Count + spawnPoints.Count; i++)
@@ -81,7 +83,6 @@ public sealed class EnemySpawner : Component
 
         var zombie = view.Object.Require<EnemyController>();
         zombie.weaponController = target.weaponController;
-        zombie.target = target.weaponController?.Transform;
         zombie.Initialize();
         GameManager.Instance.Enemies.Add(zombie);
     }

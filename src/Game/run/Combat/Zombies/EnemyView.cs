@@ -59,7 +59,9 @@ public sealed class EnemyView : BasePool
         AddForce();
     }
 
-    /// <summary>The solver takes the limbs only from a dead zombie: on a living one it would fight the animator.</summary>
+    /// <summary>
+    /// The solver takes the limbs only from a dead zombie: on a living one it would fight the animator.
+    /// </summary>
     public void SetPhysics(bool on)
     {
         var isLimp = enemy is { isDead: true };
