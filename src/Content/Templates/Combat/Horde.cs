@@ -19,7 +19,7 @@ public static class Horde
         WalkSpeed = 3.2f,
         Health = 100,
         ownDamage = 50,
-        AttackRange = 3.6f,
+        AttackRange = 3.9f,
         AttackRate = 0.6f,
         otherDamage = 14,
     };

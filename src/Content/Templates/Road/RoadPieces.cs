@@ -35,7 +35,7 @@ public static class RoadPieces
         Tag = plan.Kind switch
         {
             PieceKind.People => Tags.PeoplePatch,
-            PieceKind.Simple or PieceKind.Zombies => null,
+            PieceKind.Simple => null,
             _ => Tags.NoHurdleZone,
         },
     };
