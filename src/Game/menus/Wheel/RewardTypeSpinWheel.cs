@@ -1,0 +1,3 @@
+namespace Plowtown.Game.Menus.Wheel;
+
+public enum RewardTypeSpinWheel { Magnetic, Capacity, GoldenBlock, BombBlast, Shield, Coins, Gems }
