@@ -1,3 +1,4 @@
+using Plowtown.Content.Screens.Menus;
 using Plowtown.Content.Templates.Road;
 using Plowtown.Game.Core.GameHandlers;
 
@@ -10,6 +11,7 @@ public static class BootScene
     {
         LastingManagers.AddTo(root);
         EndlessStrip.AddTo(root);
+        LoadingScreen.AddTo(root);
         root.AddChild("LoadingHandler").Add(new LoadingHandler());
     }
 }

@@ -1,6 +1,7 @@
 using Plowtown.Content.Sounds;
 using Plowtown.Game.Core.GameHandlers;
 using Plowtown.Game.Core.Managers;
+using Plowtown.Game.Menus.Settings;
 
 namespace Plowtown.Content.Scenes;
 
@@ -13,6 +14,7 @@ public static class LastingManagers
         root.AddChild("HapticsManager").Add(new HapticsManager());
         root.AddChild("AbTestData").Add(new AbTestData());
         AddAudio(root.AddChild("AudioManager"));
+        root.AddChild("AudioSwitches").Add(new AudioSwitches());
         ServiceManagers.AddAnalytics(root);
         ServiceManagers.AddAds(root);
         ServiceManagers.AddNotifications(root);

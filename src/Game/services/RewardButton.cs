@@ -8,7 +8,7 @@ namespace Plowtown.Game.Services;
 /// <summary>A button that shows a rewarded ad and then grants its reward. It is live only while an ad is ready.</summary>
 public sealed class RewardButton : Component
 {
-    private const int FreeGems = 5;
+    public const int FreeGems = 5;
     private const int BricksInAPile = 100;
 
     public required RewardType myRewardType;

@@ -41,8 +41,7 @@ public sealed class TopBar
     public static Button AddPlus(SceneObject icon, string name)
     {
         var button = icon.AddElement(name, 270, 120).At(92, 0);
-        var mark = button.AddImage("Plus", Shapes.Glossy(Gloss.Green, 50, 0.5f), 48, 50).At(-62, -32);
-        mark.Object.AddImage("Sign", Icons.Plus, 28, 28).At(0, 4);
+        button.AddIcon("Plus", Icons.Named("more"), 46).At(-62, -30);
         return button.Add(new Button { PressedScale = 1.1f });
     }
 

@@ -56,6 +56,13 @@ public static class Flourishes
             return self.Looping(seconds, t => self.Transform.LocalPosition = rest + Vector3.UnitY * (pixels * Wave(t)));
         }
 
+        /// <summary>Switches the element on and off by a condition, which its parent checks every frame.</summary>
+        public SceneObject ShownWhile(Func<bool> condition)
+        {
+            self.Parent!.Looping(1, _ => self.SetActive(condition()));
+            return self.Inactive();
+        }
+
         /// <summary>Calls <paramref name="pose"/> each frame with a fraction that runs from 0 to 1 again and again.</summary>
         public SceneObject Looping(float seconds, Action<float> pose) =>
             self.With(new Animator(new AnimationClip("Loop", seconds) { Loops = true }.Drive(pose)) { InRealTime = true });

@@ -33,6 +33,8 @@ public sealed partial class DailyRewardManager : Component
     private bool rewardAvailable;
     private DateTime nextRewardTime;
 
+    public bool IsRewardAvailable => rewardAvailable;
+
     private static DateTime Now => Clock.Calendar.GetUtcNow().UtcDateTime;
 
     public static void GiveReward(RewardType type, int amount)

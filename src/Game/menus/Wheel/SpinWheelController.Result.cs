@@ -19,6 +19,8 @@ public sealed partial class SpinWheelController
     /// <summary>Holds both buttons, and takes them away during a spin so that no ad is watched for nothing.</summary>
     public required UiGroup spinButtons;
 
+    public static bool HasFreeSpin => Preferences.GetInt(FREE_SPIN_USED_KEY) != 1;
+
     public static void GiveReward(RewardTypeSpinWheel type, int actualReward) => Rewards.Pay(
         type switch
         {
@@ -68,8 +70,7 @@ public sealed partial class SpinWheelController
 
     public void UpdateButtonStates()
     {
-        var isUsed = Preferences.GetInt(FREE_SPIN_USED_KEY) == 1;
-        spinWheelButtonFree.Object.SetActive(!isUsed);
-        spinWheelButtonAdBase.Object.SetActive(isUsed);
+        spinWheelButtonFree.Object.SetActive(HasFreeSpin);
+        spinWheelButtonAdBase.Object.SetActive(!HasFreeSpin);
     }
 }
