@@ -91,6 +91,15 @@ public static class MenuShots
         photo.Save();
     }
 
+    [Shot("menu-rate-us")]
+    public static void RateUs(Photographer photo)
+    {
+        using var play = TownVisit.Begin(bricks: 0);
+        play.RunUntil(() => play.IsVisible("RateUs"), withinSeconds: 70);
+        play.RunSeconds(1.2f);
+        photo.Save();
+    }
+
     private static Playthrough Open(string button)
     {
         var play = new Playthrough().OpenLevel(1);

@@ -7,6 +7,7 @@ public static class Canvases
     public const int Menus = 10;
     public const int CornerButtons = 15;
     public const int Panels = 20;
+    public const int Prompts = 25;
     public const int Counters = 30;
     public const int Flights = 40;
     public const int Guides = 50;

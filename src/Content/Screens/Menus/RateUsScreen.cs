@@ -1,3 +1,4 @@
+using Plowtown.Content.Screens.Hud;
 using Plowtown.Game.Core;
 using Plowtown.Game.Menus;
 using static Plowtown.Engine.Animation.Curves;
@@ -9,9 +10,9 @@ public static class RateUsScreen
 {
     private const int Stars = 5;
 
-    public static void AddTo(SceneObject root, int sortOrder)
+    public static void AddTo(SceneObject root)
     {
-        var canvas = root.AddCanvas("RateUsPrompt", sortOrder);
+        var canvas = root.AddCanvas("RateUsPrompt", Canvases.Prompts);
         var frame = new PanelFrame(canvas, "RateUs", "RATE US", height: 820);
         var body = frame.Body.At(0, -60);
         frame.AddCrest(Icons.Named("heart"), 240).Object.Pulsing(0.05f, 0.9f);

@@ -1,4 +1,5 @@
 using Plowtown.Content.Screens.Hud;
+using Plowtown.Content.Screens.Menus;
 using Plowtown.Game.Base;
 using Plowtown.Game.Base.Building;
 using Plowtown.Game.Base.Viewing;
@@ -43,6 +44,7 @@ internal sealed class TownUi
         offers = new BrickOffers(controls, panels);
         decorations = new DecorationSheet(panels, alert, RewardFlights.AddFlight(flights, "Gems", Icons.Gem, bar.Gems));
         orbit = new OrbitScreen(panels);
+        RateUsScreen.AddTo(root);
         hud.Add(new HiddenWhileShown(controls, decorations.Panel.Object, offers.Panel, orbit.Cover));
     }
 
