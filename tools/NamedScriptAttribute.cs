@@ -8,7 +8,7 @@ public abstract class NamedScriptAttribute(string name) : Attribute
 {
     public string Name { get; } = name;
 
-    /// <summary>The marked methods whose names start with one of the prefixes; all of them when there is none.</summary>
+    /// <summary>The marked methods whose names start with one of the prefixes; all when there is none.</summary>
     internal static List<(string Name, Action<TTool> Run)> Find<TMark, TTool>(string[] prefixes)
         where TMark : NamedScriptAttribute =>
     [

@@ -1,4 +1,4 @@
 namespace Plowtown.Tools.Bench;
 
-/// <summary>Marks a public static method that plays to a situation and has its <see cref="FrameMeter"/> time it.</summary>
+/// <summary>Marks a public static method that plays a situation for a <see cref="FrameMeter"/>.</summary>
 public sealed class ScenarioAttribute(string name) : NamedScriptAttribute(name);

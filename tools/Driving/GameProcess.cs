@@ -58,7 +58,7 @@ public sealed class GameProcess : IDisposable
     /// <summary>Runs a chain of xdotool commands, in which "%1" is the game's window.</summary>
     public void Xdotool(string commands)
     {
-        using var xdotool = Process.Start(Starting("xdotool", ["search", "--name", "^Plowtown$", .. commands.Split(' ')]))!;
+        using var xdotool = Process.Start(Starting("xdotool", $"search --name ^Plowtown$ {commands}".Split(' ')))!;
         var complaint = xdotool.StandardError.ReadToEnd();
         xdotool.WaitForExit();
         if (xdotool.ExitCode != 0)

@@ -20,7 +20,7 @@ public sealed class Photographer(GL gl) : IDisposable
     /// <summary>The current shot's path, without an extension.</summary>
     internal string FileStem { get; set; } = "";
 
-    /// <summary>Saves the current frame under the shot's name, followed by "-" and the suffix if there is one.</summary>
+    /// <summary>Saves the current frame under the shot's name, followed by "-" and the suffix if any.</summary>
     public void Save(string? suffix = null) => Write(Width, Height, suffix, canvas => DrawFrame(canvas, 0));
 
     /// <summary>Plays on, and saves a number of frames side by side at half their size.</summary>

@@ -1,4 +1,4 @@
 namespace Plowtown.Tools.Gallery;
 
-/// <summary>Marks a public static method that plays to a situation and has its <see cref="Photographer"/> save it.</summary>
+/// <summary>Marks a public static method that plays to a situation for a <see cref="Photographer"/>.</summary>
 public sealed class ShotAttribute(string name) : NamedScriptAttribute(name);

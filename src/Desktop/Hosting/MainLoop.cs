@@ -3,7 +3,7 @@ using Plowtown.Desktop.Window;
 
 namespace Plowtown.Desktop.Hosting;
 
-/// <summary>Takes the window's input, runs the app and shows it, once a beat. In the background the app rests.</summary>
+/// <summary>Takes input, runs the app and shows it, once a beat. In the background the app rests.</summary>
 internal sealed class MainLoop(App app, WindowEvents events, Presenter presenter, Speaker speaker)
 {
     private readonly FramePacer pacer = new();
@@ -38,7 +38,7 @@ internal sealed class MainLoop(App app, WindowEvents events, Presenter presenter
         }
     }
 
-    /// <summary>Lets a reader of the log see where the player was, and what they did, when something went wrong.</summary>
+    /// <summary>Lets a reader of the log see what the player was doing when something went wrong.</summary>
     private void LogProgress()
     {
         if (shownScene != Scene.ActiveName)

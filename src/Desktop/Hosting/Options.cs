@@ -8,7 +8,8 @@ internal sealed record Options(string DataDirectory, string SettingsPath)
     public const string Usage = "Usage: plowtown [--data-dir DIR] [--settings FILE]";
 
     private static string UserDataDirectory => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "plowtown");
 
     /// <exception cref="StartUpException">An argument is unknown, lacks its value or names no file.</exception>

@@ -37,5 +37,6 @@ internal static class WarmUp
         _ = new Stretch(stage, Theme.Snow, z: 0, layout: 0);
     }
 
-    private static void Rehearse<T>(T record) where T : class => RecordFormat.Read<T>(RecordFormat.Write(record).ToArray());
+    private static void Rehearse<T>(T record) where T : class =>
+        RecordFormat.Read<T>(RecordFormat.Write(record).ToArray());
 }

@@ -5,7 +5,8 @@ namespace Plowtown.Desktop.Rendering;
 /// <param name="Samples">Samples per pixel; 1 is no multisampling.</param>
 public sealed record RenderQuality(int ShadowMapSize, bool SoftShadows, int Samples)
 {
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+    private static readonly string[] SoftwareRenderers =
+        ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
     public static RenderQuality Software { get; } = new(ShadowMapSize: 1024, SoftShadows: false, Samples: 1);
 

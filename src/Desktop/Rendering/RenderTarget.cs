@@ -37,7 +37,8 @@ public sealed class RenderTarget : IDisposable
     {
         var pixels = new byte[Area.Width * Area.Height * 4];
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-        gl.ReadPixels(0, 0, (uint)Area.Width, (uint)Area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        gl.ReadPixels(
+            0, 0, (uint)Area.Width, (uint)Area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         return pixels;
     }
 
@@ -52,8 +53,8 @@ public sealed class RenderTarget : IDisposable
     {
         var buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(
-            RenderbufferTarget.Renderbuffer, samples > 1 ? (uint)samples : 0, format, (uint)Area.Width, (uint)Area.Height);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer,
+            samples > 1 ? (uint)samples : 0, format, (uint)Area.Width, (uint)Area.Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
     }

@@ -46,7 +46,8 @@ public sealed class Renderer
     private void DrawInset(Camera camera, Area area, Area clip)
     {
         var (framebuffer, viewport) = target;
-        if (Atmosphere.Current is { } atmosphere && viewport.Part(clip.Intersect(area)) is { Width: > 0, Height: > 0 } shown)
+        var shown = viewport.Part(clip.Intersect(area));
+        if (shown is { Width: > 0, Height: > 0 } && Atmosphere.Current is { } atmosphere)
         {
             world.DrawInset(camera, atmosphere, framebuffer, viewport.Part(area), shown);
             gl.DrawInto(framebuffer, viewport);

@@ -11,7 +11,7 @@ internal sealed class ShadowMap
     private const float TallestCaster = 40;
     private const float Margin = 2;
 
-    /// <summary>The covered area grows in steps, since every change of its size makes the shadows' edges crawl.</summary>
+    /// <summary>The covered area grows in steps, since every change of size makes shadows' edges crawl.</summary>
     private const float SizeStep = 8;
 
     private readonly GL gl;

@@ -6,7 +6,8 @@ namespace Plowtown.Desktop.Rendering;
 internal sealed class WorldPass(GL gl, RenderQuality quality, MeshDrawer meshes)
 {
     /// <summary>Stretches the projection's depth, 0 to 1, over OpenGL's −1 to 1.</summary>
-    private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+    private static readonly Matrix4x4 ToGlDepth =
+        Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
     private readonly ShaderProgram shader = new(gl, "World", quality.SoftShadows ? ["SOFT_SHADOWS"] : []);
     private readonly ShadowMap shadows = new(gl, quality.ShadowMapSize);
@@ -23,7 +24,7 @@ internal sealed class WorldPass(GL gl, RenderQuality quality, MeshDrawer meshes)
         DrawSeeThrough();
     }
 
-    /// <summary>Draws a further view over what is there, with no sky, and only within <paramref name="clip"/>.</summary>
+    /// <summary>Draws a further view over what is there, with no sky, within <paramref name="clip"/>.</summary>
     public void DrawInset(Camera camera, Atmosphere atmosphere, uint framebuffer, PixelRect area, PixelRect clip)
     {
         DrawShadows(camera, atmosphere);

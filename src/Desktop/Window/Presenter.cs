@@ -2,7 +2,7 @@ using Plowtown.Desktop.Rendering;
 
 namespace Plowtown.Desktop.Window;
 
-/// <summary>Gets the running app's frames into a window, letterboxed and at the quality that its renderer affords.</summary>
+/// <summary>Gets the running app's frames into a window, letterboxed and at a quality that it can afford.</summary>
 public sealed class Presenter(GlWindow window) : IDisposable
 {
     private const uint WindowFramebuffer = 0;

@@ -79,7 +79,15 @@ public sealed class RendererTests : IDisposable
     {
         var grey = new Color(0.5f, 0.5f, 0.5f);
         root.AddChild("Camera").At(0, 13, -15).Turned(35, 0, 0).Add(new Camera());
-        root.Add(new Atmosphere { SkyAmbient = grey, GroundAmbient = grey, Sun = grey, Fog = Sky, MaxFog = 0, Bend = bend });
+        root.Add(new Atmosphere
+        {
+            SkyAmbient = grey,
+            GroundAmbient = grey,
+            Sun = grey,
+            Fog = Sky,
+            MaxFog = 0,
+            Bend = bend,
+        });
     });
 
     private Color SeenAt(Vector3 point, Renderer renderer, int samples = 1)
@@ -90,7 +98,8 @@ public sealed class RendererTests : IDisposable
         drawn.CopyTo(resolved.Framebuffer, resolved.Area);
 
         var camera = Camera.Main!;
-        var pixel = camera.WorldToScreen(Atmosphere.Current!.Bent(point, camera.Transform.Position)) * Width / Screen.Width;
+        var drawnAt = Atmosphere.Current!.Bent(point, camera.Transform.Position);
+        var pixel = camera.WorldToScreen(drawnAt) * Width / Screen.Width;
         var rgb = resolved.ReadPixels().AsSpan(4 * ((int)pixel.Y * Width + (int)pixel.X));
         return new Color(rgb[0] / 255f, rgb[1] / 255f, rgb[2] / 255f);
     }

@@ -15,7 +15,9 @@ public static class LoadingScenarios
         var data = Directory.CreateTempSubdirectory("plowtown-");
         var clock = Stopwatch.StartNew();
         using var game = new GameProcess(display, ["--data-dir", data.FullName]);
-        var (window, logo, home) = (Until("Window open"), Until("First frame of Boot"), Until("First frame of GamePlay"));
+        var window = Until("Window open");
+        var logo = Until("First frame of Boot");
+        var home = Until("First frame of GamePlay");
         Thread.Sleep(TimeSpan.FromSeconds(3));
         meter.Note($"window filled {window:0.00} s, boot screen {logo:0.00} s, home screen {home:0.00} s, "
             + $"peak memory {game.PeakMemory >> 20} MB");
@@ -29,7 +31,7 @@ public static class LoadingScenarios
         }
     }
 
-    /// <summary>A switch is the frame that loads the scene and the next one, in which the scene sets itself up.</summary>
+    /// <summary>A switch is the frame that loads the scene and the next one, in which it sets itself up.</summary>
     [Scenario("switch-scenes")]
     public static void SwitchScenes(FrameMeter meter)
     {
@@ -48,6 +50,7 @@ public static class LoadingScenarios
 
         double[] times = [.. switches.Select(made => made.Milliseconds).Order()];
         meter.Note($"median {times[Switches / 2]:0} ms, worst {times[^1]:0} ms; "
-            + $"memory {switches[Switches / 5].Memory} MB after {Switches / 5}, {switches[^1].Memory} MB after {Switches}");
+            + $"memory {switches[Switches / 5].Memory} MB after {Switches / 5}, "
+            + $"{switches[^1].Memory} MB after {Switches}");
     }
 }

@@ -3,7 +3,7 @@ using static Plowtown.Content.Sounds.Synthesis.Signal;
 
 namespace Plowtown.Content.Sounds.Effects;
 
-/// <summary>The noises that effects are put together from. Each take has its own chance, and so its own sound.</summary>
+/// <summary>The noises that effects are put together from. Each take sounds a little different.</summary>
 internal sealed class Foley(int take)
 {
     private readonly Chance chance = new(take);

@@ -24,8 +24,9 @@ internal sealed record Chord(int Root, int[] Intervals)
     /// <summary>The first root at or above a note.</summary>
     public int RootFrom(int lowest) => From(lowest, Root);
 
-    /// <summary>The chord within the octave above a note, low to high, so that one chord lies close to the next.</summary>
-    public IEnumerable<int> NotesFrom(int lowest) => Intervals.Select(interval => From(lowest, Root + interval)).Order();
+    /// <summary>The chord within the octave above a note, low to high, where it lies close to the next.</summary>
+    public IEnumerable<int> NotesFrom(int lowest) =>
+        Intervals.Select(interval => From(lowest, Root + interval)).Order();
 
     private static int From(int lowest, int semitone) => lowest + (semitone + 12 - lowest % 12) % 12;
 }

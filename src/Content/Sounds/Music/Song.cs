@@ -25,13 +25,15 @@ internal sealed class Song(float beatsPerMinute, int bars, float swing = 0)
     /// <summary>Starts the next section, with a chord to each of its bars.</summary>
     public Song Section(string chordNames)
     {
+        played.Clear();
         firstBar += chords.Length;
         chords = Array.ConvertAll(chordNames.Split(' '), Chord.Named);
         return this;
     }
 
-    public Song Melody(Instrument voice, float gain, string line, int octaves = 0) => Play(line, (word, _, at, length) =>
-        mix.Add(Note(voice, Pitch.Hertz(word) * MathF.Pow(2, octaves), length), gain, at));
+    public Song Melody(Instrument voice, float gain, string line, int octaves = 0) =>
+        Play(line, (word, _, at, length) =>
+            mix.Add(Note(voice, Pitch.Hertz(word) * MathF.Pow(2, octaves), length), gain, at));
 
     /// <summary>The line's words are degrees of the bar's chord: 1, 3, 5 or 8.</summary>
     public Song Bass(Instrument voice, float gain, string line) => Play(line, (word, chord, at, length) =>

@@ -51,7 +51,8 @@ internal static class Instruments
         Ring(pitch, held + 1, (1, 1), (2, 0.55f), (3, 0.25f), (4, 0.1f)).Fade(attack: 0.008f);
 
     /// <summary>Plays named notes one after the other, <paramref name="apart"/> seconds apart.</summary>
-    public static Signal Arpeggio(this Signal signal, Instrument voice, string notes, float apart, float gain = 1, float at = 0)
+    public static Signal Arpeggio(
+        this Signal signal, Instrument voice, string notes, float apart, float gain = 1, float at = 0)
     {
         foreach (var (index, note) in notes.Split(' ').Index())
         {

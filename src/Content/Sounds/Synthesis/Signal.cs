@@ -68,7 +68,7 @@ internal sealed partial class Signal(float seconds)
     }
 
     /// <summary>The finished sound.</summary>
-    /// <param name="loudness">The level of its loudest moment in dB below full scale, as far as its peaks allow.</param>
+    /// <param name="loudness">Of its loudest moment, in dB below full scale, as far as its peaks allow.</param>
     /// <param name="loopSeconds">Makes a loop of this length, whose start has what rings on past its end.</param>
     public short[] ToPcm(float loudness, float? loopSeconds = null)
     {
