@@ -18,8 +18,8 @@ internal static class WarmUp
     private static readonly Action[] Jobs =
     [
         BuildBootModels,
-        () => SvgRasteriser.Rasterise(Icons.Truck, 16, 16),
-        () => Glyph.Of('A').Rasterise(outline: 0.1f, pixelsPerEm: 16),
+        () => SvgRasteriser.Rasterise(Icons.Truck, 16, 16).Dispose(),
+        () => Glyph.Of('A').Rasterise(outline: 0.1f, pixelsPerEm: 16).Dispose(),
         () => LevelJsonLoader.LevelsWrapper.Parse(BuiltInTables.Levels),
         () => Rehearse(new GameData()),
         () => Rehearse(new PreferenceRecord([])),

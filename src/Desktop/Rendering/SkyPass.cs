@@ -44,8 +44,8 @@ internal sealed class SkyPass(GL gl)
         }
 
         loaded = (sky, detail);
-        var picture = sky is null
-            ? new Raster(1, 1, new byte[4])
+        using var picture = sky is null
+            ? Raster.Draw(1, 1, _ => { })
             : SvgRasteriser.Rasterise(sky, (int)(sky.Size.X * detail), (int)(sky.Size.Y * detail));
         gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)picture.Width, (uint)picture.Height,
             0, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels);

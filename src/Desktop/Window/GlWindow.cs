@@ -82,7 +82,8 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void SetIcon(Sprite icon)
     {
-        fixed (byte* pixels = SvgRasteriser.Rasterise(icon, IconSide, IconSide).Pixels)
+        using var raster = SvgRasteriser.Rasterise(icon, IconSide, IconSide);
+        fixed (byte* pixels = raster.Pixels)
         {
             var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, (nint)pixels, IconSide * 4);
             SDL_SetWindowIcon(window, surface);

@@ -2,15 +2,31 @@ using SkiaSharp;
 
 namespace Plowtown.Desktop.Rendering.Ui;
 
-/// <summary>A picture in memory: premultiplied RGBA bytes, top row first.</summary>
-internal sealed record Raster(int Width, int Height, byte[] Pixels)
+/// <summary>A picture outside the managed heap: premultiplied RGBA bytes, top row first.</summary>
+internal sealed class Raster(int width, int height) : IDisposable
 {
+    private readonly SKBitmap bitmap = new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    public int Width => width;
+
+    public int Height => height;
+
+    public ReadOnlySpan<byte> Pixels => bitmap.GetPixelSpan();
+
     public static Raster Draw(int width, int height, Action<SKCanvas> draw)
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
+        var raster = new Raster(width, height);
+        using var canvas = new SKCanvas(raster.bitmap);
         canvas.Clear();
         draw(canvas);
-        return new Raster(width, height, bitmap.Bytes);
+        return raster;
     }
+
+    public byte[] ToPng()
+    {
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
+        return png.ToArray();
+    }
+
+    public void Dispose() => bitmap.Dispose();
 }

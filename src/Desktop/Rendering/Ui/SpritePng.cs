@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Plowtown.Desktop.Rendering.Ui;
 
 /// <summary>Sprites as PNG files at their native size, for programs outside the game.</summary>
@@ -12,9 +10,7 @@ internal static class SpritePng
 
     private static byte[] Encode(Sprite sprite)
     {
-        var (width, height, pixels) = SvgRasteriser.Rasterise(sprite, (int)sprite.Size.X, (int)sprite.Size.Y);
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888), pixels);
-        using var png = image.Encode();
-        return png.ToArray();
+        using var raster = SvgRasteriser.Rasterise(sprite, (int)sprite.Size.X, (int)sprite.Size.Y);
+        return raster.ToPng();
     }
 }

@@ -45,8 +45,10 @@ internal sealed class UiAtlas(GL gl, Action beforeClearing)
         return regions.TryGetValue(key, out var region) ? region : regions[key] = Add(glyph.Rasterise(outline, pixelsPerEm));
     }
 
-    private Area Add(Raster raster)
+    /// <summary>Copies a picture in, and disposes of it.</summary>
+    private Area Add(Raster picture)
     {
+        using var raster = picture;
         var (left, top) = Place(raster.Width, raster.Height);
         Bind();
         gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, left, top, (uint)raster.Width, (uint)raster.Height,

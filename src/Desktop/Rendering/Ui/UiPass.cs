@@ -16,6 +16,8 @@ internal sealed class UiPass : IUiPainter
     /// <summary>Pixels of the atlas to one pixel of the game's screen.</summary>
     private float resolution;
 
+    private int preparedScene = -1;
+
     /// <param name="drawInset">Draws a camera's view into an area of the screen, clipped to another.</param>
     public UiPass(GL gl, Action<Camera, Area, Area> drawInset)
     {
@@ -36,6 +38,7 @@ internal sealed class UiPass : IUiPainter
         batch.Atlas.Reserve(resolution > 1 ? 2 * AtlasSide : AtlasSide);
         painting.PaintAll();
         batch.Flush();
+        PrepareHiddenArt();
     }
 
     public void Paint(UiGraphic graphic, in UiPlacement placement)
@@ -55,6 +58,16 @@ internal sealed class UiPass : IUiPainter
                 var (min, max) = view.Rect.Area;
                 drawInset(view.Camera, new Area(placement.ToScreen(min), placement.ToScreen(max)), placement.Clip);
                 break;
+        }
+    }
+
+    private void PrepareHiddenArt()
+    {
+        if (preparedScene != Scene.ActiveIndex)
+        {
+            preparedScene = Scene.ActiveIndex;
+            var sprites = Scene.FindAll<Image>(includeInactive: true).Select(image => image.Sprite).OfType<Sprite>();
+            SvgRasteriser.ParseAhead([.. sprites.Distinct()]);
         }
     }
 
