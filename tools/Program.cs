@@ -6,8 +6,8 @@ using Plowtown.Tools.Tables;
 
 Command[] commands =
 [
-    new("gallery", "DIR [NAME…]", "saves pictures of the game; a NAME picks those that start with it", GalleryCommand.Run),
-    new("autoplay", "FROM TO [--seed N]", "plays those levels through the pointer, with no window", AutoplayCommand.Run),
+    new("gallery", "DIR [NAME…]", "saves pictures of the game, or those starting with a NAME", GalleryCommand.Run),
+    new("autoplay", "FROM TO [--seed N]", "plays those levels by pointer, with no window", AutoplayCommand.Run),
     new("tables", "", "writes the level and hurdle tables", TablesCommand.Run),
     new("bench", "[NAME…]", "prints frame cost, allocation, loading times and memory", BenchCommand.Run),
     new("sounds", "DIR", "writes every clip as a WAV file", SoundsCommand.Run),

@@ -32,7 +32,9 @@ public sealed partial class App : IDisposable
 
     public Mixer Mixer { get; } = new();
 
-    /// <summary>The scene has been loaded but has not had a frame to set itself up in, so it is not fit to be seen.</summary>
+    /// <summary>
+    /// The scene has been loaded but has not had a frame to set itself up in, so it is not fit to be seen.
+    /// </summary>
     public bool IsSceneFresh => Scenes.HasJustSwitched && cover is null;
 
     internal World World { get; } = new();

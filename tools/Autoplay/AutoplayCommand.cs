@@ -8,7 +8,8 @@ internal static class AutoplayCommand
     {
         var seedText = arguments is [_, _, "--seed", var given] ? given : arguments.Length == 2 ? "1" : null;
         if (!int.TryParse(seedText, out var seed)
-            || !int.TryParse(arguments[0], out var from) || !int.TryParse(arguments[1], out var to) || from < 1 || to < from)
+            || !int.TryParse(arguments[0], out var from) || !int.TryParse(arguments[1], out var to)
+            || from < 1 || to < from)
         {
             return null;
         }

@@ -1,5 +1,4 @@
 using Plowtown.Game.Core;
-using Plowtown.Game.Level.Road;
 using Plowtown.Game.Run.Rescue;
 using Plowtown.Tools.Driving;
 
@@ -31,8 +30,7 @@ public static class Autoplayer
         var saved = (int)Math.Round(play.Record.totalBricks.ToDouble() - bricks);
         var isSettled = paid == LevelCoins && saved == vehicle.bricksCounter && play.Record.levelNo == level;
         ReturnToRun(play);
-        return Result(isSettled || (level == LevelGenerator.LevelCount && play.Record.levelNo == 0) ? Outcome.Finished : Outcome.Unpaid)
-            with { Coins = paid };
+        return Result(isSettled ? Outcome.Finished : Outcome.Unpaid) with { Coins = paid };
 
         LevelResult Result(Outcome outcome) =>
             new(level, outcome, seconds, vehicle.bricksCounter, column.rescuePeopleCount, column.totalRescueCount);
@@ -50,7 +48,7 @@ public static class Autoplayer
     {
         if (Scene.ActiveIndex == GameScenes.Base)
         {
-            play.TapWhenReady("Home");
+            play.TapWhenReady("LeaveTown");
             play.RunUntil(() => Scene.ActiveIndex == GameScenes.Run);
         }
 

@@ -16,7 +16,9 @@ public sealed partial class Playthrough
 
     public CarMovement Vehicle => Scene.Require<CarMovement>();
 
-    /// <summary>Skips the boot screen and opens the home screen of a level, with its road and hurdles in place.</summary>
+    /// <summary>
+    /// Skips the boot screen and opens the home screen of a level, with its road and hurdles in place.
+    /// </summary>
     /// <param name="level">Counted from 1.</param>
     /// <param name="adjustRecord">Changes the player's record before the scene is built.</param>
     public Playthrough OpenLevel(int level = 1, Action<GameData>? adjustRecord = null)

@@ -74,7 +74,8 @@ internal sealed class RoutePlanner
 
         foreach (var collider in Scene.Each<Collider>())
         {
-            if (collider.Enabled && IsNear(collider.Transform) && collider.Object.GetInParents<SolidHurdle>() is not null)
+            if (collider.Enabled && IsNear(collider.Transform)
+                && collider.Object.GetInParents<SolidHurdle>() is not null)
             {
                 Avoid(collider.Bounds);
             }

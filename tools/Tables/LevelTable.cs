@@ -11,7 +11,8 @@ public static class LevelTable
 {
     private const int FirstZombieLevel = 8, ZombieInterval = 4;
 
-    private static readonly EnvironmentType[] Rotation = [EnvironmentType.Snow, EnvironmentType.Desert, EnvironmentType.Farm];
+    private static readonly EnvironmentType[] Rotation =
+        [EnvironmentType.Snow, EnvironmentType.Desert, EnvironmentType.Farm];
     private static readonly LevelPatchesManager Pieces = new();
 
     public static EnvironmentType EnvironmentOf(int number) => Rotation[(number - 1) % Rotation.Length];
@@ -32,7 +33,8 @@ public static class LevelTable
     }
 
     private static IEnumerable<string> Named(EnvironmentType environment, string role) =>
-        Pieces.GetPatchNames(environment).Where(name => name.StartsWith($"{environment}{role}", StringComparison.Ordinal));
+        Pieces.GetPatchNames(environment)
+            .Where(name => name.StartsWith($"{environment}{role}", StringComparison.Ordinal));
 
     private static JsonLevel Describe(int number)
     {
@@ -64,7 +66,8 @@ public static class LevelTable
             boosterNames = [.. plan.Boosters],
         };
 
-        string Piece(string role, string hurdle) => hurdle == "" ? $"{environment}{role}" : $"{environment}{role}With{hurdle}";
+        string Piece(string role, string hurdle) =>
+            hurdle == "" ? $"{environment}{role}" : $"{environment}{role}With{hurdle}";
 
         static int Most(int least) => least == 0 ? 0 : least + 1;
     }

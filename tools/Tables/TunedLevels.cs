@@ -2,7 +2,9 @@ using static Plowtown.Tools.Tables.LevelPlan;
 
 namespace Plowtown.Tools.Tables;
 
-/// <summary>The opening levels, which bring in one new thing at a time. Each group of three is Snow, Desert, Farm.</summary>
+/// <summary>
+/// The opening levels, which bring in one new thing at a time. Each group of three is Snow, Desert, Farm.
+/// </summary>
 internal static class TunedLevels
 {
     // Length, people, small, large, solid, drops.
@@ -38,13 +40,13 @@ internal static class TunedLevels
 
         new(17, 4, 8, 4, 5, 1) { Start = "RightBall", Centres = ["GiantSnowMan"], Boosters = [Magnet, Bomb] },
         new(17, 4, 8, 4, 5, 2) { Centres = ["Gate"], End = "Gate", Boosters = [Capacity, Golden, Shield] },
-        new(17, 5, 8, 4, 5, 2) { Start = "BallBothSideMover", Centres = ["BallMoverLeft"], Boosters = [Capacity, Bomb] },
+        new(17, 5, 8, 4, 5, 2) { Start = "BallBothSideMover", End = "Booth", Boosters = [Capacity, Bomb] },
 
         new(18, 5, 8, 4, 5, 2) { Centres = ["Tractor", "BothSideBalls"], End = "Booth", Boosters = [Golden, Shield] },
         new(18, 5, 9, 4, 6, 2) { Start = "Gate", Centres = ["Gate"], Boosters = [Capacity, Magnet, Bomb] },
-        new(18, 5, 9, 4, 5, 2) { Centres = ["RightBall", "Booth"], End = "Gate", Boosters = [Capacity, Golden, Shield] },
+        new(18, 5, 9, 4, 5, 2) { Centres = ["BallMoverLeft"], End = "Gate", Boosters = [Capacity, Golden, Shield] },
 
-        new(18, 5, 9, 4, 6, 2) { Start = "Tractor", Centres = ["Gate", "LeftBall"], Boosters = [Capacity, Magnet, Bomb] },
+        new(18, 5, 9, 4, 6, 2) { Start = "Tractor", Centres = ["LeftBall"], Boosters = [Capacity, Magnet, Bomb] },
         new(18, 5, 9, 5, 6, 3) { Start = "Gate", End = "Gate", Boosters = [Capacity, Golden, Shield] },
         new(19, 5, 9, 5, 6, 3) { Start = "Gate", End = "GiantSnowMan", Boosters = AllBoosters },
     ];

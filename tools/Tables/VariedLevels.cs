@@ -1,8 +1,11 @@
 using Plowtown.Game.Level;
+using static Plowtown.Tools.Tables.LevelPlan;
 
 namespace Plowtown.Tools.Tables;
 
-/// <summary>The levels after the tuned ones: drawn by chance, growing harder for a while, with a breather now and then.</summary>
+/// <summary>
+/// The levels after the tuned ones: drawn by chance, growing harder for a while, with a breather now and then.
+/// </summary>
 internal static class VariedLevels
 {
     /// <summary>From this level on the difficulty stays level.</summary>
@@ -25,14 +28,15 @@ internal static class VariedLevels
             ? 0
             : Math.Min(number / (float)Plateau, 1) * chance.Range(0.6f, 1);
         var length = isFeast ? LongestRoad : Scaled(14, 17) + chance.Between(0, 2);
+        var diggingAids = length >= RoadForThreePickups ? 2 : 1;
         return new LevelPlan(length, chance.Between(3, 5), Scaled(7, 10), Scaled(3, 5), Scaled(4, 7), Scaled(1, 3))
         {
             Start = Sometimes("StartWith"),
             Centres = isFeast ? [] : Some(Features("Center"), chance.Between(1, 2)),
             End = Sometimes("EndWith"),
             Boosters = isFeast
-                ? LevelPlan.AllBoosters
-                : [.. Some(LevelPlan.AllBoosters[..3], length >= RoadForThreePickups ? 2 : 1), .. Some(LevelPlan.AllBoosters[3..], 1)],
+                ? AllBoosters
+                : [.. Some([Capacity, Magnet, Golden], diggingAids), .. Some([Bomb, Shield], 1)],
         };
 
         int Scaled(int easiest, int hardest) => (int)MathF.Round(float.Lerp(easiest, hardest, difficulty));

@@ -2,7 +2,9 @@ using System.IO.Compression;
 
 namespace Plowtown.Content.Data;
 
-/// <summary>The tables that ship with the game: the packed JSON files in this folder, which <c>./dev tables</c> writes.</summary>
+/// <summary>
+/// The tables that ship with the game: the packed JSON files in this folder, which <c>./dev tables</c> writes.
+/// </summary>
 public static class BuiltInTables
 {
     public const string Extension = ".json.gz";
@@ -14,7 +16,8 @@ public static class BuiltInTables
     public static string Hurdles => Load("Data/Hurdles") ?? "";
 
     /// <summary>The text of a table such as "Data/Levels", unpacked once; null when there is none.</summary>
-    public static string? Load(string name) => Unpacked.TryGetValue(name, out var text) ? text : Unpacked[name] = Unpack(name);
+    public static string? Load(string name) =>
+        Unpacked.TryGetValue(name, out var text) ? text : Unpacked[name] = Unpack(name);
 
     private static string? Unpack(string name)
     {

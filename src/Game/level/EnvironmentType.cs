@@ -1,6 +1,8 @@
 namespace Plowtown.Game.Level;
 
-/// <summary>The landscape of a level. The tables store the numbers, and may hold ones that are not listed here.</summary>
+/// <summary>
+/// The landscape of a level. The tables store the numbers, and may hold ones that are not listed here.
+/// </summary>
 public enum EnvironmentType { Desert = 0, Snow = 1, Farm = 2 }
 
 public static class EnvironmentTypeExtensions

@@ -5,6 +5,7 @@ using Plowtown.Game.Level.Road;
 using Plowtown.Tests.Game.Run;
 using Plowtown.Tools.Driving;
 using Plowtown.Tools.Tables;
+using static Plowtown.Tests.Game.Run.TestRoad;
 
 namespace Plowtown.Tests.Game.Level;
 
@@ -25,11 +26,9 @@ public sealed class LevelTableTests
         { Plain.Replace("SnowSimple_A", "Moon"), "⚠️ Prefab not found for patch: Moon", 3 },
         { Plain.Replace("Simple", "People"), "lists no road piece without people", 1 },
         { Plain.Replace("\"environmentType\":1", "\"environmentType\":7"), "✅ Loaded 1 levels", 3 },
-        { TestRoad.Table(TestRoad.Level(int.MaxValue, int.MaxValue - 1)), "it gets 100", 1 + LevelGenerator.MaxPatches },
+        { Table(TestRoad.Level(int.MaxValue, int.MaxValue - 1)), "it gets 100", 1 + LevelGenerator.MaxPatches },
         { TestRoad.Table(TestRoad.Level(-4)), "✅ Loaded 1 levels", 1 },
     };
-
-    private static string Plain => TestRoad.Table(TestRoad.Level());
 
     [Theory]
     [MemberData(nameof(BadTables))]
@@ -62,7 +61,8 @@ public sealed class LevelTableTests
     {
         using var play = new Playthrough().OpenLevel(LevelGenerator.LevelCount + 1);
         var levels = Assert.Single(Generator.levelsDatabase.levelsData).levels;
-        var used = levels.SelectMany(level => level.roadPatches.Append(level.levelStartPrefab).Append(level.levelEndPrefab));
+        var used = levels
+            .SelectMany(level => level.roadPatches.Append(level.levelStartPrefab).Append(level.levelEndPrefab));
 
         Assert.Equal(Enumerable.Range(1, LevelGenerator.LevelCount), levels.Select(level => level.levelNumber));
         Assert.Empty(Plowtown.Content.Templates.Road.RoadPieces.All.Except(used));

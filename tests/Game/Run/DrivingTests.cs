@@ -20,7 +20,8 @@ public sealed class DrivingTests
         play.Drag(new(500, 640), new(608, 640));
         play.RunSeconds(0.8f);
         Assert.Equal(controls.sensitivity / 10, controls.horizontalInput, 0.001f);
-        Assert.Equal(controls.horizontalInput, play.Vehicle.Transform.Forward.X / play.Vehicle.Transform.Forward.Z, 0.01f);
+        var heading = play.Vehicle.Transform.Forward;
+        Assert.Equal(controls.horizontalInput, heading.X / heading.Z, 0.01f);
 
         play.Drag(new(1000, 640), new(0, 640));
         Assert.Equal(controls.controlMinX, controls.horizontalInput);
@@ -42,7 +43,8 @@ public sealed class DrivingTests
             Assert.InRange(MathF.Abs(vehicle.Transform.Position.X), 0, StartPatchSetting.SidewaysLimit + 0.15f);
         }
 
-        Assert.Equal((RoadMetrics.VehicleSpeed - 2, side < 0, side > 0), (vehicle.speed, path.hitLeftWall, path.hitRightWall));
+        Assert.Equal(RoadMetrics.VehicleSpeed - 2, vehicle.speed);
+        Assert.Equal((side < 0, side > 0), (path.hitLeftWall, path.hitRightWall));
         play.DriveUntil(() => vehicle.speed == RoadMetrics.VehicleSpeed, withinSeconds: 2);
         Assert.False(path.hitLeftWall || path.hitRightWall);
     }
@@ -58,7 +60,7 @@ public sealed class DrivingTests
 
         play.RunUntil(() => play.IsVisible("CapacityFull"));
         Assert.Equal((pointsToBase, false), (play.IsVisible("GoToBase"), play.IsVisible("Capacity")));
-        Assert.All(bed.storage.MyStorage, block => Assert.True(block.Object.Require<BlinkingColorChanger>().isBlinking));
+        Assert.Equal(17, Scene.FindAll<BlinkingColorChanger>().Count(block => block.isBlinking));
 
         play.RunSeconds(1.5f);
         Assert.Equal(17, bed.GetCount());
@@ -81,7 +83,8 @@ public sealed class DrivingTests
         play.DriveToTheEnd();
 
         Assert.Equal(piles.SelectMany(pile => pile.peopleToRescue), column.rescuePeople);
-        Assert.Equal((column.rescuePeople.Count, column.rescuePeople.Count), (column.rescuePeopleCount, column.totalRescueCount));
+        Assert.Equal(column.rescuePeople.Count, column.rescuePeopleCount);
+        Assert.Equal(column.rescuePeople.Count, column.totalRescueCount);
         var gaps = column.rescuePeople.Select(person => person.Transform.DistanceTo(play.Vehicle.Transform)).ToList();
         Assert.Equal(gaps.Order(), gaps);
         Assert.InRange(gaps[0], 2.5f, 6);
@@ -96,7 +99,7 @@ public sealed class DrivingTests
     [Fact]
     public void A_chosen_skin_replaces_the_vehicle_for_everything_that_watches_it()
     {
-        using var play = TestRoad.Open(TestRoad.Table(TestRoad.Level()), adjustRecord: record => record.vehicleDoubleCapacity = true);
+        using var play = TestRoad.Open(TestRoad.Plain, adjustRecord: record => record.vehicleDoubleCapacity = true);
         var capacity = play.Vehicle.trollyStorage.storage.storageCapacity;
 
         play.Record.playerUpgradeIndex = 3;
@@ -111,7 +114,8 @@ public sealed class DrivingTests
     [Fact]
     public void A_record_that_names_no_vehicle_is_logged_and_Play_does_nothing()
     {
-        using var play = TestRoad.Open(TestRoad.Table(TestRoad.Level(3, people: 1)), adjustRecord: record => record.playerUpgradeIndex = 6);
+        using var play = TestRoad.Open(
+            TestRoad.Table(TestRoad.Level(3, people: 1)), adjustRecord: record => record.playerUpgradeIndex = 6);
 
         Scene.Require<PlayPanel>().playButton.OnClick();
         play.RunSeconds(1);

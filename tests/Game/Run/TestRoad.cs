@@ -21,6 +21,8 @@ internal static class TestRoad
         maxRescuePersonCount = people,
     };
 
+    public static string Plain => Table(Level());
+
     public static string Table(params JsonLevel[] levels) => new LevelsWrapper { levels = [.. levels] }.ToJson();
 
     public static Playthrough Open(string table, int level = 1, Action<GameData>? adjustRecord = null)
@@ -35,9 +37,11 @@ internal static class TestRoad
     }
 
     /// <summary>Opens a plain road as the given level, and taps Play.</summary>
-    public static Playthrough Start(int pieces = 2, int people = 0, int level = 1, Action<GameData>? adjustRecord = null)
+    public static Playthrough Start(
+        int pieces = 2, int people = 0, int level = 1, Action<GameData>? adjustRecord = null)
     {
-        var play = Open(Table([.. Enumerable.Range(1, level).Select(number => Level(pieces, people, number))]), level, adjustRecord);
+        var table = Table([.. Enumerable.Range(1, level).Select(number => Level(pieces, people, number))]);
+        var play = Open(table, level, adjustRecord);
         play.TapPlay();
         return play;
     }

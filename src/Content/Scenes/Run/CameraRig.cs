@@ -20,7 +20,9 @@ internal static class CameraRig
 
         // From the waiting vehicle, from the rig as it follows, and from the rig once it has pulled back.
         var opening = rig.AddChild("Camera").At(0.4f, 6.2f, 12.4f).Turned(21.5f, 180, 0);
-        var driving = rig.AddChild("DrivingView").At(0, 12.2f, -13.2f - CameraControllerCar.HandOverShift).Turned(29, 0, 0);
+        var driving = rig.AddChild("DrivingView")
+            .At(0, 12.2f, -13.2f - CameraControllerCar.HandOverShift)
+            .Turned(29, 0, 0);
         var end = rig.AddChild("EndView").At(3.8f, 8.5f, -10).Turned(18, -10.5f, 0);
 
         // The switcher widens this lens by the ratio that it is given, so the views are set through their ratios.

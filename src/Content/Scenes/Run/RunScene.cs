@@ -23,7 +23,8 @@ public static class RunScene
     {
         var level = RoadWorks.AddTo(root);
         HurdleWorks.AddTo(root);
-        root.AddChild("ObjectPool").Add(new ObjectPool { objectPoolList = [.. Blocks.PoolKinds(), .. Armoury.PoolKinds()] });
+        root.AddChild("ObjectPool")
+            .Add(new ObjectPool { objectPoolList = [.. Blocks.PoolKinds(), .. Armoury.PoolKinds()] });
         root.AddChild("BulletManager").Add(new BulletManager());
         AddPlayer(root.AddChild("Player"));
         CameraRig.AddTo(root);

@@ -4,7 +4,9 @@ using static Plowtown.Engine.Animation.Curves;
 
 namespace Plowtown.Content.Screens.Run;
 
-/// <summary>How full the bed is: a bar with a truck that rides along it, and what takes its place when it is full.</summary>
+/// <summary>
+/// How full the bed is: a bar with a truck that rides along it, and what takes its place when it is full.
+/// </summary>
 internal static class CapacityDisplay
 {
     private const float Width = 500;
@@ -30,7 +32,8 @@ internal static class CapacityDisplay
         var icon = rider.AddIcon("Icon", Icons.Truck, 92).At(0, 6).Object;
         rider.Add(new Animator(
             new AnimationClip("Riding", 0.4f) { Loops = true }.Move(icon, t => new Vector3(0, 3 * Hop(t), 0)),
-            new AnimationClip(ShovelCollector.FullIconState, 0.5f) { Loops = true }.Scale(icon, t => 1 + 0.25f * Hop(t))));
+            new AnimationClip(ShovelCollector.FullIconState, 0.5f) { Loops = true }
+                .Scale(icon, t => 1 + 0.25f * Hop(t))));
         return rider.Rect;
     }
 

@@ -7,7 +7,9 @@ namespace Plowtown.Content.Screens.Run;
 /// <summary>The panel after a crash.</summary>
 internal static class GameOverScreen
 {
-    /// <summary>The panel opens in the frame of the crash, so it fades in late enough for the blast to be seen.</summary>
+    /// <summary>
+    /// The panel opens in the frame of the crash, so it fades in late enough for the blast to be seen.
+    /// </summary>
     private const float EntranceSeconds = 1.3f, UnseenShare = 0.75f;
 
     private const int DizzyStars = 3;
@@ -20,7 +22,8 @@ internal static class GameOverScreen
         body.AddParagraph("Advice", "Steer round the shadows, and never stand still!", 44, 700, 130).At(0, -128);
 
         var group = frame.Root.Add(new UiGroup());
-        frame.Root.Add(new Animator(new AnimationClip("Entrance", EntranceSeconds).Drive(t => group.Alpha = Ramp(t, UnseenShare, 1))));
+        var entrance = new AnimationClip("Entrance", EntranceSeconds).Drive(t => group.Alpha = Ramp(t, UnseenShare, 1));
+        frame.Root.Add(new Animator(entrance));
         return frame.Root.Add(new GameOverPanel
         {
             background = frame.Backdrop,

@@ -12,7 +12,9 @@ internal static class LevelCompleteScreen
 
     private static readonly (int Multiplier, Gloss Gloss, float Size)[] Slots =
     [
-        (2, Gloss.Blue, 146), (3, Gloss.Purple, 146), (5, Gloss.Gold, 172), (3, Gloss.Purple, 146), (2, Gloss.Blue, 146),
+        (2, Gloss.Blue, 146), (3, Gloss.Purple, 146),
+        (5, Gloss.Gold, 172),
+        (3, Gloss.Purple, 146), (2, Gloss.Blue, 146),
     ];
 
     /// <param name="hudTop">What the panel hides.</param>
@@ -49,7 +51,8 @@ internal static class LevelCompleteScreen
         payout.AddIcon("Icon", Icons.Coin, 106).At(-104, 0);
 
         var strip = body.AddImage("Multipliers", Shapes.Card(0x1D2557, 50), 790, 152).At(0, -90).Object;
-        UiRect[] slots = [.. Slots.Select((slot, i) => AddSlot(strip, slot).At((i - Slots.Length / 2) * SlotPitch, 0).Rect)];
+        UiRect[] slots =
+            [.. Slots.Select((slot, i) => AddSlot(strip, slot).At((i - Slots.Length / 2) * SlotPitch, 0).Rect)];
         slots.MaxBy(slot => slot.Size.X)!.Object.SetSiblingIndex(Slots.Length);
 
         var claim = body.AddButton("Claim", Gloss.Green, 660, 196, icon: Icons.Ad).At(0, -378);
@@ -82,7 +85,8 @@ internal static class LevelCompleteScreen
     private static Button AddWayOn(SceneObject body, string text, Gloss gloss, Sprite? icon)
     {
         var button = body.AddButton(text, gloss, 420, 140, text, icon).Anchored(Anchor.Bottom, 0, -112);
-        button.Object.AddCounter("Reward", Icons.Coin, out var amount, width: 150, height: 56).Anchored(Anchor.TopRight, 40, 0);
+        button.Object.AddCounter("Reward", Icons.Coin, out var amount, width: 150, height: 56)
+            .Anchored(Anchor.TopRight, 40, 0);
         amount.Text = $"+{BaseReward}";
         return button;
     }

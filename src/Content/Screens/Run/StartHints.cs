@@ -34,7 +34,8 @@ internal static class StartHints
     private static SceneObject ShownFor(float seconds, SceneObject hint)
     {
         var pop = PopSeconds / seconds;
-        var life = new AnimationClip("Life", seconds).Scale(hint, t => Ease.OutBack(Ramp(t, 0, pop) * Ramp(1 - t, 0, pop)));
+        var life = new AnimationClip("Life", seconds)
+            .Scale(hint, t => Ease.OutBack(Ramp(t, 0, pop) * Ramp(1 - t, 0, pop)));
         return hint.Inactive().With(new Animator(life)).With(new PanelAutoHide { delay = seconds });
     }
 }

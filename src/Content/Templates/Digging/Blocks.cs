@@ -6,7 +6,9 @@ using static Plowtown.Content.Models.Kit.Palette;
 
 namespace Plowtown.Content.Templates.Digging;
 
-/// <summary>The blocks that the shovel digs up, and the bursts that they come out of. Variants go by environment.</summary>
+/// <summary>
+/// The blocks that the shovel digs up, and the bursts that they come out of. Variants go by environment.
+/// </summary>
 public static class Blocks
 {
     /// <summary>The edge of a block on the bed. Its origin is its centre.</summary>
@@ -45,14 +47,14 @@ public static class Blocks
     /// <summary>The component for the trigger of a road piece's layer.</summary>
     public static ShovelCollector NewCollector() => new() { allCubeTypes = All, spawnInterval = DigInterval };
 
-    private static Template<MyCube> Block(EnvironmentType environment, params Color[] shades) => new($"{environment}Block", block =>
+    private static Template<MyCube> Block(EnvironmentType land, params Color[] shades) => new($"{land}Block", block =>
     {
         var material = new Material { Color = Chance.Looks.Pick(shades), Gloss = 0.3f, Glow = 0.2f };
         block.Scaled(Scale).Showing(Cube, material).Add(new BlinkingColorChanger());
-        return block.Add(new MyCube { poolType = PoolType.Brick, id = (byte)environment });
+        return block.Add(new MyCube { poolType = PoolType.Brick, id = (byte)land });
     });
 
-    private static Template Burst(EnvironmentType environment, params Color[] colors) => new($"{environment}DigBurst", burst =>
+    private static Template Burst(EnvironmentType land, params Color[] colors) => new($"{land}DigBurst", burst =>
     {
         var crumbs = Effects.Emitter(burst.Inactive(), "Crumbs", EffectStyles.Chunks with
         {
@@ -65,7 +67,7 @@ public static class Blocks
             Colors = colors,
         });
         crumbs.PlaysOnEnable = true;
-        var item = burst.Add(new DesertMineCube { poolType = PoolType.DesertMineCube, id = (byte)environment });
+        var item = burst.Add(new DesertMineCube { poolType = PoolType.DesertMineCube, id = (byte)land });
         burst.Add(new ReturnsToPool { item = item, effect = crumbs });
     });
 }

@@ -12,7 +12,9 @@ public sealed partial class LevelGenerator
     public required Transform levelParent;
     public required RuntimeColliderMerger colliderMerger;
 
-    /// <summary>In road order: the start piece if it is a no-hurdle zone, then the road pieces, never the end.</summary>
+    /// <summary>
+    /// In road order: the start piece if it is a no-hurdle zone, then the road pieces, never the end.
+    /// </summary>
     public List<SceneObject> levelPatches = [];
 
     /// <param name="levelNumber">Counted from 0.</param>

@@ -6,7 +6,9 @@ namespace Plowtown.Game.Level.Road;
 /// <summary>Draws the pieces that lie between a level's start and its end.</summary>
 internal static class PatchDraw
 {
-    /// <summary>A piece for each slot, in road order; none when the level lists no plain piece to fill slots with.</summary>
+    /// <summary>
+    /// A piece for each slot, in road order; none when the level lists no plain piece to fill slots with.
+    /// </summary>
     public static IEnumerable<Template> For(LevelContainers level, int slots)
     {
         var people = Array.FindAll(level.roadPatches, piece => piece.Tag == Tags.PeoplePatch);

@@ -28,7 +28,8 @@ public sealed partial class CameraControllerCar
     public void ZoomCamera(float targetFOV)
     {
         var from = cameraFovSwitcher.hFovOnAspect;
-        Restart(ref zoomCoroutine, Over(zoomDuration, t => cameraFovSwitcher.hFovOnAspect = float.Lerp(from, targetFOV, t)));
+        var zoom = Over(zoomDuration, t => cameraFovSwitcher.hFovOnAspect = float.Lerp(from, targetFOV, t));
+        Restart(ref zoomCoroutine, zoom);
     }
 
     /// <summary>Calls back each frame with the elapsed fraction, and last with exactly 1.</summary>

@@ -108,7 +108,8 @@ public sealed partial class CameraControllerCar : Component
         elapsedTime += Clock.Delta;
         var t = Math.Clamp(elapsedTime / transitionDuration, 0, 1);
         Camera.Transform.SetPose(
-            Vector3.Lerp(startPos, targetTransform.Position, t), Rotations.Blend(startRot, targetTransform.Rotation, t));
+            Vector3.Lerp(startPos, targetTransform.Position, t),
+            Rotations.Blend(startRot, targetTransform.Rotation, t));
         cameraFovSwitcher.hFovOnAspect = float.Lerp(startHfovOnAspect, targetHfovOnAspect, t);
         if (t >= 1)
         {
@@ -123,6 +124,7 @@ public sealed partial class CameraControllerCar : Component
         var level = Transform.Position with { Z = vehicle.Position.Z };
         Transform.Position = Vectors.Blend(Transform.Position, level, followSpeed * Clock.Delta);
         var yaw = Math.Clamp(Rotations.Signed(vehicle.Euler.Y), minRotation, maxRotation);
-        Transform.Rotation = Rotations.Blend(Transform.Rotation, Rotations.Euler(0, yaw, 0), rotationSpeedCar * Clock.Delta);
+        var heading = Rotations.Euler(0, yaw, 0);
+        Transform.Rotation = Rotations.Blend(Transform.Rotation, heading, rotationSpeedCar * Clock.Delta);
     }
 }

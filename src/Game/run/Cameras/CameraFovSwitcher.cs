@@ -1,6 +1,8 @@
 namespace Plowtown.Game.Run.Cameras;
 
-/// <summary>On a screen narrower than a reference ratio, widens the camera's view so that it shows as much sideways.</summary>
+/// <summary>
+/// On a screen narrower than a reference ratio, widens the camera's view so that it shows as much sideways.
+/// </summary>
 public sealed class CameraFovSwitcher : Component
 {
     /// <summary>The reference ratio, width over height.</summary>
@@ -17,7 +19,9 @@ public sealed class CameraFovSwitcher : Component
 
     public float GetDefaultFOV() => _vFov;
 
-    /// <summary>The vertical field of view that is as wide at one aspect as <paramref name="fov"/> is at another.</summary>
+    /// <summary>
+    /// The vertical field of view that is as wide at one aspect as <paramref name="fov"/> is at another.
+    /// </summary>
     public static float Convert(float fov, float fromAspect, float toAspect) => float.RadiansToDegrees(
         2 * MathF.Atan(MathF.Tan(float.DegreesToRadians(fov) / 2) * fromAspect / toAspect));
 

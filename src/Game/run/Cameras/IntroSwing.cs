@@ -39,7 +39,8 @@ public sealed class IntroSwing : Component
         camera.Transform.SetPose(vehicle.Position + offset, Rotations.Look(forward));
     }
 
-    private static Quaternion Framing(Vector3 offset, Quaternion turn) => Quaternion.Inverse(Rotations.Look(-offset)) * turn;
+    private static Quaternion Framing(Vector3 offset, Quaternion turn) =>
+        Quaternion.Inverse(Rotations.Look(-offset)) * turn;
 
     /// <summary>Passes the vehicle on its right.</summary>
     private static Vector3 Swing(Vector3 from, Vector3 to, float t)

@@ -31,7 +31,9 @@ public sealed partial class ShovelCollector
         return ownMaterial;
     }
 
-    /// <summary>A block goes back to the pool with its own look, or it would fly golden after the booster's end.</summary>
+    /// <summary>
+    /// A block goes back to the pool with its own look, or it would fly golden after the booster's end.
+    /// </summary>
     private static void Ungild(BasePool block, Material? ownMaterial)
     {
         if (ownMaterial is not null)
@@ -42,7 +44,8 @@ public sealed partial class ShovelCollector
 
     private void OfferCapacity()
     {
-        if (!boosterShown && Clock.RealNow - lastBoosterTime > boosterCooldown && Scene.Find<CapacityBooster>() is { } booster)
+        if (!boosterShown && Clock.RealNow - lastBoosterTime > boosterCooldown
+            && Scene.Find<CapacityBooster>() is { } booster)
         {
             Log.Error("Pause Shovel Collector");
             (boosterShown, lastBoosterTime) = (true, Clock.RealNow);

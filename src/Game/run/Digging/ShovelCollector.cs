@@ -7,7 +7,9 @@ using Plowtown.Game.Run.Vehicle;
 
 namespace Plowtown.Game.Run.Digging;
 
-/// <summary>Sits on the trigger of a piece's snow layer: while the shovel cuts it, blocks jump onto the vehicle's bed.</summary>
+/// <summary>
+/// Sits on the trigger of a piece's snow layer: while the shovel cuts it, blocks jump onto the vehicle's bed.
+/// </summary>
 public sealed partial class ShovelCollector : VehicleWatcher
 {
     /// <summary>Blocks pop out this far to either side of the shovel's centre, and this far ahead of it.</summary>

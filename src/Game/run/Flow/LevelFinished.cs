@@ -7,7 +7,9 @@ using Plowtown.Game.Ui;
 
 namespace Plowtown.Game.Run.Flow;
 
-/// <summary>The finish line's trigger: sends the vehicle to the end point and then opens the level-complete panel.</summary>
+/// <summary>
+/// The finish line's trigger: sends the vehicle to the end point and then opens the level-complete panel.
+/// </summary>
 public sealed class LevelFinished : VehicleWatcher
 {
     /// <summary>The scene object whose first child is switched on at the finish.</summary>

@@ -3,7 +3,9 @@ using Plowtown.Game.Core.Managers;
 
 namespace Plowtown.Game.Run.Flow;
 
-/// <summary>Puts the player's chosen vehicle on the road, in place of the one that is there, and announces it.</summary>
+/// <summary>
+/// Puts the player's chosen vehicle on the road, in place of the one that is there, and announces it.
+/// </summary>
 public sealed class PlayerSpawner : Component
 {
     /// <summary>The vehicles by skin number.</summary>

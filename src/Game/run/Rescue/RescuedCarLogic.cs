@@ -36,7 +36,7 @@ public sealed partial class RescuedCarLogic : Component
 
     public Animator animator => field ??= Object.Require<Animator>();
 
-    private IReadOnlyList<TransformAndIndex> Path => (IReadOnlyList<TransformAndIndex>?)pathCreator?.locationPoints ?? [];
+    private List<TransformAndIndex> Path => pathCreator?.locationPoints ?? [];
 
     public void InitializeFollower(CreatePath? path, int index)
     {
@@ -62,13 +62,15 @@ public sealed partial class RescuedCarLogic : Component
     }
 
     /// <summary>Only the turn starts here; the running is done frame by frame.</summary>
-    public void MoveToPathAsync(Vector3 targetPosition, Transform playerTransform) => QuickAlignWithPlayer(playerTransform);
+    public void MoveToPathAsync(Vector3 targetPosition, Transform playerTransform) =>
+        QuickAlignWithPlayer(playerTransform);
 
     public Tween QuickAlignWithPlayer(Transform playerTransform)
     {
         var (from, to) = (Transform.Rotation, Rotations.Look(playerTransform.Position - Transform.Position));
-        return Tween.Start(
-            Transform, nameof(Transform.Rotation), AlignSeconds, t => Transform.Rotation = Rotations.Blend(from, to, t), Ease.Linear);
+        return Tween.Start(Transform, nameof(Transform.Rotation), AlignSeconds, Turn, Ease.Linear);
+
+        void Turn(float t) => Transform.Rotation = Rotations.Blend(from, to, t);
     }
 
     /// <summary>The earliest of the nearest points; the person's own position when there is no path.</summary>

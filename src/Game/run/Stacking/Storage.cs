@@ -2,7 +2,9 @@ using Plowtown.Game.Core.Pooling;
 
 namespace Plowtown.Game.Run.Stacking;
 
-/// <summary>The state of a pile of items that is laid out in layers. Change it through its <see cref="StorageBase"/>.</summary>
+/// <summary>
+/// The state of a pile of items that is laid out in layers. Change it through its <see cref="StorageBase"/>.
+/// </summary>
 public sealed class Storage
 {
     /// <summary>The places of one layer, at least one; children of the storage.</summary>

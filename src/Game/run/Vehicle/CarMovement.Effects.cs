@@ -5,7 +5,8 @@ namespace Plowtown.Game.Run.Vehicle;
 public sealed partial class CarMovement
 {
     /// <summary>The five snow effects, which play while the vehicle is in snow.</summary>
-    public required ParticleEmitter leftSnowParticle, rightSnowParticle, pushSnowParticle, staticSnowParticle, backParticle;
+    public required ParticleEmitter leftSnowParticle, rightSnowParticle;
+    public required ParticleEmitter pushSnowParticle, staticSnowParticle, backParticle;
 
     /// <summary>Played by a hurdle that the shovel strikes.</summary>
     public required ParticleEmitter shovelHitParticle;

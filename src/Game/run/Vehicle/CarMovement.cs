@@ -38,7 +38,9 @@ public sealed partial class CarMovement : Component
     private LevelGenerator levelGenerator = null!;
     private RescueManager rescueManager = null!;
 
-    /// <summary>The vehicle has crossed the finish line or crashed: nothing may be offered or dropped any more.</summary>
+    /// <summary>
+    /// The vehicle has crossed the finish line or crashed: nothing may be offered or dropped any more.
+    /// </summary>
     public bool IsRunOver => isEndLevel || createPath.isGameLost;
 
     public void ActivateVehicleDoubleCapacityBooster()

@@ -31,7 +31,9 @@ public sealed partial class CreatePath : Component
     private LevelGenerator? levelGenerator;
     private int index;
 
-    /// <summary>Where the vehicle itself was at the last point, so that spacing is measured along its own track.</summary>
+    /// <summary>
+    /// Where the vehicle itself was at the last point, so that spacing is measured along its own track.
+    /// </summary>
     private Vector3 lastPointPosition;
 
     public void AddPathPoint(Vector3 position, Quaternion rotation)

@@ -8,7 +8,9 @@ namespace Plowtown.Game.Run.Vehicle;
 /// </summary>
 public abstract class VehicleWatcher : Component
 {
-    /// <summary>Always there for a contact with it; missing only when the record names a vehicle that does not exist.</summary>
+    /// <summary>
+    /// Always there for a contact with it; missing only when the record names a vehicle that does not exist.
+    /// </summary>
     public CarMovement carMovement = null!;
 
     public virtual void UpdatePlayer() => carMovement = Scene.Find<CarMovement>()!;
