@@ -10,9 +10,9 @@ internal static class TunedLevels
     // Length, people, small, large, solid, drops.
     public static LevelPlan[] All { get; } =
     [
-        new(9, 3, 4, 0, 0, 0),
-        new(10, 3, 4, 2, 0, 0),
-        new(11, 3, 5, 2, 0, 0) { Boosters = [Magnet] },
+        new(11, 3, 4, 0, 0, 0),
+        new(12, 3, 4, 2, 0, 0),
+        new(12, 3, 5, 2, 0, 0) { Boosters = [Magnet] },
 
         new(12, 3, 5, 2, 2, 0),
         new(13, 3, 5, 2, 2, 0) { Boosters = [Capacity] },

@@ -15,11 +15,11 @@ public sealed class LevelTableTests
 
     public static TheoryData<string, string, int> BadTables => new()
     {
-        // The table, what is logged, and the pieces on the road afterwards: the built-in first level has ten.
-        { "", "❌ Remote levelData is empty.", 10 },
-        { "{\"levels\": [", "❌ Invalid or empty levelData JSON.", 10 },
-        { "{\"levels\": 5}", "❌ Invalid or empty levelData JSON.", 10 },
-        { "{}", "❌ Invalid or empty levelData JSON.", 10 },
+        // The table, what is logged, and the pieces on the road afterwards: the built-in first level has twelve.
+        { "", "❌ Remote levelData is empty.", 12 },
+        { "{\"levels\": [", "❌ Invalid or empty levelData JSON.", 12 },
+        { "{\"levels\": 5}", "❌ Invalid or empty levelData JSON.", 12 },
+        { "{}", "❌ Invalid or empty levelData JSON.", 12 },
         { "{\"levels\": []}", "Level is null", 0 },
         { "{\"levels\": [null, {\"levelNumber\": 1, \"roadPatches\": [null]}]}", "has no start piece", 0 },
         { Plain.Replace("SnowEnd", "Moon"), "⚠️ Prefab not found in map: Moon", 0 },

@@ -15,7 +15,7 @@ public static class Blocks
     public const float Size = 0.42f;
 
     /// <summary>Seconds between two pairs of blocks: the bed fills about two thirds of the way along a level.</summary>
-    private const float DigInterval = 0.4f;
+    private const float DigInterval = 0.47f;
 
     /// <summary>A stored block's scale. In flight it is 0.5, so it lands with a squeeze.</summary>
     private const float Scale = 0.34f;
