@@ -1,9 +1,21 @@
 namespace Plowtown.Engine.Graphics;
 
-/// <summary>The light, fog and sky of a scene. The first one on an active object applies.</summary>
+/// <summary>The light, fog and sky of a scene. The newest one on an active object applies.</summary>
 public sealed class Atmosphere : Component
 {
-    public static Atmosphere? Current => Scene.Find<Atmosphere>();
+    public static Atmosphere? Current
+    {
+        get
+        {
+            Atmosphere? newest = null;
+            foreach (var atmosphere in Scene.Each<Atmosphere>())
+            {
+                newest = atmosphere;
+            }
+
+            return newest;
+        }
+    }
 
     public required Color SkyAmbient { get; init; }
 

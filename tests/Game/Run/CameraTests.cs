@@ -80,5 +80,19 @@ public sealed class CameraTests
         Assert.Equal(GameScenes.Base, Scene.ActiveIndex);
     }
 
+    [Theory]
+    [InlineData(1.5f, 77.4f)]
+    [InlineData(2.2f, 60)]
+    public void Only_a_screen_narrower_than_the_reference_gets_a_wider_view(float aspect, float fov)
+    {
+        using var play = Playthrough.Of(root => root
+            .With(new Camera { Aspect = aspect, FieldOfView = 60 })
+            .With(new CameraFovSwitcher()));
+
+        play.RunFrames();
+
+        Assert.Equal(fov, Camera.FieldOfView, 0.05f);
+    }
+
     private static List<Vector3> Differences(List<Vector3> values) => [.. values.Zip(values.Skip(1), (a, b) => b - a)];
 }

@@ -40,7 +40,7 @@ public sealed class DrivingTests
         {
             play.Steer(side);
             Assert.False(path.isTimerStarted);
-            Assert.InRange(MathF.Abs(vehicle.Transform.Position.X), 0, StartPatchSetting.SidewaysLimit + 0.15f);
+            Assert.InRange(MathF.Abs(vehicle.Transform.Position.X), 0, StartPatchSetting.SidewaysLimit + 0.001f);
         }
 
         Assert.Equal(RoadMetrics.VehicleSpeed - 2, vehicle.speed);
@@ -109,6 +109,21 @@ public sealed class DrivingTests
 
         Assert.Equal(2 * capacity, Assert.Single(Scene.FindAll<CarMovement>()).trollyStorage.storage.storageCapacity);
         Assert.True(play.Vehicle.bricksCounter > 0);
+    }
+
+    [Fact]
+    public void A_tuning_slider_shows_and_changes_its_value()
+    {
+        using var play = TestRoad.Open(TestRoad.Plain);
+        Scene.Require<PlayerSpawner>().SpawnPlayer();
+        var (path, panel) = (play.Vehicle.createPath, play.Widget("Hud"));
+        path.speedSlider = panel.AddElement("Speed", 400, 60).Add(new Slider());
+        path.speedText = panel.AddElement("SpeedText", 100, 60).Add(new Label(""));
+        play.RunFrames();
+        Assert.Equal("9.0", path.speedText.Text);
+
+        path.speedSlider.Value = 99;
+        Assert.Equal(("30.0", 30), (path.speedText.Text, play.Vehicle.speed));
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public static class RunShots
     {
         using var play = new Playthrough().StartLevel();
         play.DriveUntil(() => play.Vehicle.Transform.Position.Z > 30);
-        while (play.Vehicle.Transform.Position.X < StartPatchSetting.SidewaysLimit)
+        while (play.Vehicle.Transform.Position.X < StartPatchSetting.SidewaysLimit - 0.1f)
         {
             play.Steer(1);
         }

@@ -1,4 +1,5 @@
 using Plowtown.Content.Data;
+using Plowtown.Content.Models.Themes;
 using Plowtown.Content.Templates.Road;
 using Plowtown.Game.Level.Road;
 using Plowtown.Game.Level.Table;
@@ -21,6 +22,9 @@ internal static class RoadWorks
             allPrefabs = RoadPieces.All,
             builtInTable = BuiltInTables.Levels,
         });
+
+        // A start piece brings its own light; this one serves when a bad table leaves the level without a road.
+        level.Add(Theme.Snow.CreateAtmosphere());
 
         var walls = level.AddChild("Walls");
         walls.AddChild(RuntimeColliderMerger.LeftWallName).Add(new WallTrigger { isLeft = true });

@@ -108,6 +108,15 @@ public sealed partial class CarMovement : Component
             Lean();
         }
 
-        Transform.Position = Transform.Position with { X = Math.Clamp(Transform.Position.X, minX, maxX) };
+        KeepWithinLimits();
+    }
+
+    /// <summary>The solver runs after this, so the sideways speed must not lead past a limit either.</summary>
+    private void KeepWithinLimits()
+    {
+        var x = Math.Clamp(Transform.Position.X, minX, maxX);
+        var sideways = Math.Clamp(rb.Velocity.X, (minX - x) / Clock.Delta, (maxX - x) / Clock.Delta);
+        Transform.Position = Transform.Position with { X = x };
+        rb.Velocity = rb.Velocity with { X = sideways };
     }
 }
