@@ -117,7 +117,8 @@ public sealed class DrivingTests
         using var play = TestRoad.Open(TestRoad.Plain);
         Scene.Require<PlayerSpawner>().SpawnPlayer();
         var (path, panel) = (play.Vehicle.createPath, play.Widget("Hud"));
-        path.speedSlider = panel.AddElement("Speed", 400, 60).Add(new Slider());
+        var fill = panel.AddElement("Fill", 400, 60).Add(new Image());
+        path.speedSlider = panel.AddElement("Speed", 400, 60).Add(new Slider(fill));
         path.speedText = panel.AddElement("SpeedText", 100, 60).Add(new Label(""));
         play.RunFrames();
         Assert.Equal("9.0", path.speedText.Text);
