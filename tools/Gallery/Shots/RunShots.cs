@@ -1,14 +1,14 @@
 using Plowtown.Content.Templates.Road;
 using Plowtown.Game.Core.Pooling;
 using Plowtown.Game.Run.Flow;
+using Plowtown.Game.Run.Rescue;
+using Plowtown.Game.Run.Stacking;
 using Plowtown.Tools.Driving;
 
 namespace Plowtown.Tools.Gallery.Shots;
 
 public static class RunShots
 {
-    private const float MidRunZ = 84;
-
     [Shot("run-opening")]
     public static void Opening(Photographer photo)
     {
@@ -21,13 +21,13 @@ public static class RunShots
     }
 
     [Shot("run-snow")]
-    public static void Snow(Photographer photo) => MidRun(photo, level: 7);
+    public static void Snow(Photographer photo) => MidRun(photo, level: 10);
 
     [Shot("run-desert")]
-    public static void Desert(Photographer photo) => MidRun(photo, level: 8);
+    public static void Desert(Photographer photo) => MidRun(photo, level: 14);
 
     [Shot("run-farm")]
-    public static void Farm(Photographer photo) => MidRun(photo, level: 9);
+    public static void Farm(Photographer photo) => MidRun(photo, level: 6);
 
     [Shot("run-bank")]
     public static void Bank(Photographer photo)
@@ -52,7 +52,7 @@ public static class RunShots
         play.RunFrames(8);
         photo.Save();
 
-        bed.SetCapacity(Game.Run.Stacking.StorageBase.VisibleCapacity);
+        bed.SetCapacity(StorageBase.VisibleCapacity);
         while (!bed.IsStorageFull())
         {
             bed.AddToStorage(PoolType.Brick, 0, false);
@@ -97,10 +97,17 @@ public static class RunShots
         photo.Save();
     }
 
+    /// <summary>With people in tow, and more of them just ahead.</summary>
     private static void MidRun(Photographer photo, int level)
     {
         using var play = new Playthrough().StartLevel(level);
-        play.DriveUntil(() => play.Vehicle.Transform.Position.Z > MidRunZ && play.Vehicle.createPath.isCarMoving);
+        var column = Scene.Require<RescueManager>().rescuePeople;
+        play.DriveUntil(() => column.Count > 0);
+        var settledAt = Clock.Now + 1.5f;
+        play.DriveUntil(() => play.Vehicle.IsRunOver
+            || (Clock.Now > settledAt && Scene.FindAll<SnowBlock>().Exists(IsNext)));
         photo.Save();
+
+        bool IsNext(SnowBlock pile) => pile.Transform.Position.Z - play.Vehicle.Transform.Position.Z is > 10 and < 15;
     }
 }
