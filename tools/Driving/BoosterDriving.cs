@@ -13,6 +13,8 @@ public static class BoosterDriving
     /// <summary>How far before a target the driver stops dodging and heads straight for it.</summary>
     private const float RunUp = 12;
 
+    private const int MostDraws = 10;
+
     /// <summary>Each booster's name in the level table.</summary>
     public static IReadOnlyDictionary<RewardType, string> Names { get; } = new Dictionary<RewardType, string>
     {
@@ -30,15 +32,28 @@ public static class BoosterDriving
         public Booster StartLevelWith(RewardType type, bool isKnown, int stock = 1)
         {
             var level = Enumerable.Range(1, 30).First(number => LevelTable.PlanOf(number).Boosters.Contains(Names[type]));
-            play.StartLevel(level, record =>
+
+            // Now and then the hurdles leave no spot for the pickup, and the road must be drawn again.
+            for (var draw = 0; draw < MostDraws; draw++)
+            {
+                play.OpenLevel(level, Prepare);
+                if (Scene.FindAll<Booster>().Find(booster => booster.RewardType == type) is { } pickup)
+                {
+                    play.TapPlay();
+                    return pickup;
+                }
+            }
+
+            throw new InvalidOperationException($"Level {level} never holds its {type}.");
+
+            void Prepare(GameData record)
             {
                 record.AddBoosters(type, stock - record.BoosterCount(type));
                 if (isKnown)
                 {
                     record.MarkBoosterGuideSeen(type);
                 }
-            });
-            return Scene.FindAll<Booster>().Single(booster => booster.RewardType == type);
+            }
         }
 
         /// <summary>Drives until the HUD offers a booster; for the bomb and the shield that takes a stall on a rock.</summary>
@@ -46,7 +61,12 @@ public static class BoosterDriving
         {
             if (type is RewardType.BombBlastBooster or RewardType.ShieldBooster)
             {
-                play.DriveInto(play.NextRock(), IsOffered);
+                // A glancing blow slides off, and then the next rock must do.
+                while (!IsOffered())
+                {
+                    var rock = play.NextRock();
+                    play.DriveInto(rock, () => IsOffered() || play.Vehicle.Transform.Position.Z > rock.Transform.Position.Z);
+                }
             }
             else
             {
@@ -73,9 +93,9 @@ public static class BoosterDriving
             play.Release();
         }
 
-        /// <summary>The nearest unbreakable hurdle that there is still room to aim at.</summary>
+        /// <summary>The nearest unbreakable hurdle ahead of the vehicle.</summary>
         public SceneObject NextRock() => Scene.Require<HurdleManager>().nonBreakableHurdles
-            .Where(rock => rock.Exists() && rock.Transform.Position.Z > play.Vehicle.Transform.Position.Z + RunUp)
+            .Where(rock => rock.Exists() && rock.Transform.Position.Z > play.Vehicle.Transform.Position.Z)
             .MinBy(rock => rock.Transform.Position.Z) ?? throw new InvalidOperationException("No rock lies ahead.");
 
         /// <summary>Uses the booster that the guide on screen points at.</summary>

@@ -85,8 +85,8 @@ public sealed class BoosterEffectTests
     {
         using var play = new Playthrough();
         play.StartLevelWith(type, isKnown: false);
-        var rock = play.NextRock();
         play.DriveUntilOffered(type);
+        var rock = play.NextRock();
         var (rockZ, dug) = (rock.Transform.Position.Z, play.Vehicle.bricksCounter);
         Assert.True(Scene.Require<HurdleManager>().nonBreakAbleHurdle);
 

@@ -15,7 +15,7 @@ public static class BoosterShots
     public static void Magnet(Photographer photo) => Story(photo, RewardType.MagnetBooster, effectSeconds: 3);
 
     [Shot("booster-golden")]
-    public static void GoldenBlocks(Photographer photo) => Story(photo, RewardType.GoldenBlocks, effectSeconds: 3);
+    public static void GoldenBlocks(Photographer photo) => Story(photo, RewardType.GoldenBlocks, effectSeconds: 6);
 
     [Shot("booster-shield")]
     public static void Shield(Photographer photo) => Story(photo, RewardType.ShieldBooster, effectSeconds: 0.5f);

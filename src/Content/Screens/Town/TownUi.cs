@@ -54,6 +54,8 @@ internal sealed class TownUi
     {
         var manager = new BrickBuildingManager
         {
+            // Until the bricks that the player has brought are piled up, there is nothing to pour.
+            isInterstitial = true,
             mainCamera = camera.Transform,
             mainPlayer = avatar.Object,
             freeMovementController = avatar,
