@@ -1,0 +1,82 @@
+using System.Globalization;
+using Plowtown.Game.Menus.Daily;
+using Plowtown.Tools.Driving;
+
+namespace Plowtown.Tests.Game.Menus;
+
+public sealed class DailyRewardTests : IDisposable
+{
+    private readonly Playthrough play = new();
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void EightDaysPayTheWholeWeekOneOfThemDoubledAndThenItsFirstDayAgain()
+    {
+        const int doubledDay = 5;
+        play.TapWhenReady("Daily");
+        Assert.StartsWith("23h 59m 59s", play.TextOf("Timer"));
+        Assert.False(play.IsVisible("Claim"));
+
+        for (var day = 0; day < 8; day++)
+        {
+            play.Relaunch(whileClosed: () => play.Calendar.Advance(TimeSpan.FromHours(day == 2 ? 100 : 24)));
+            play.RunUntil(() => play.IsVisible("DailyRewards"));
+            Assert.Equal("Reward Ready!", play.TextOf("Timer"));
+            Assert.Equal(day % 7, Enumerable.Range(1, 7).Count(number => play.IsVisible($"Day{number}/Tick")));
+
+            var expected = Holdings.Of(play.Record);
+            foreach (var reward in DailyRewardManager.Instance!.weeklyRewards[day % 7].rewards)
+            {
+                expected[reward.rewardType] += reward.rewardAmount * (day == doubledDay ? 2 : 1);
+            }
+
+            play.TapWhenReady(day == doubledDay ? "ClaimTwice" : "Claim");
+            if (day == doubledDay)
+            {
+                play.WatchAd();
+            }
+
+            play.RunFrames(3);
+            Assert.Equal(expected, Holdings.Of(play.Record));
+            Assert.False(play.IsVisible("Claim") || play.IsVisible("ClaimTwice"));
+        }
+    }
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(-1)]
+    public void AStoredDayOutsideTheTrackCountsAsTheFirstAndAnUnreadableTimeStartsANewInterval(int storedDay)
+    {
+        Preferences.SetInt(DailyRewardManager.CurrentDayKey, storedDay);
+        Preferences.SetString(DailyRewardManager.NextRewardTimeKey, "soon");
+        play.TapWhenReady("Daily");
+        Assert.StartsWith("23h 59m", play.TextOf("Timer"));
+
+        play.Calendar.Advance(TimeSpan.FromDays(1));
+        play.TapWhenReady("Claim");
+        Assert.True(play.IsVisible("Day1/Tick"));
+    }
+
+    [Fact]
+    public void TheStoredTimeIsUtcInAnyZone()
+    {
+        play.Calendar.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), null, null));
+        var due = play.Calendar.GetUtcNow().UtcDateTime.AddHours(30);
+        Preferences.SetString(DailyRewardManager.NextRewardTimeKey, due.ToString(CultureInfo.CurrentCulture));
+
+        play.TapWhenReady("Daily");
+        Assert.StartsWith("29h 59m", play.TextOf("Timer"));
+    }
+
+    [Fact]
+    public void AWaitingRewardDoesNotOpenOverARunThatHasBegun()
+    {
+        play.OpenLevel();
+        play.Calendar.Advance(TimeSpan.FromDays(2));
+        play.StartLevel();
+        play.RunSeconds(2);
+
+        Assert.False(play.IsVisible("DailyRewards"));
+    }
+}
