@@ -18,6 +18,7 @@ public sealed partial class App
         {
             IsInBackground = inBackground;
             Input.Release();
+            Ui.CancelClick();
             TellGameIfAway();
         }
     }

@@ -76,7 +76,9 @@ public sealed partial class Playthrough
         }
 
         var point = Widget(widget).Rect.ScreenPoint;
-        var cover = PointerRouter.ElementAt(point) is { } found ? string.Join('/', Lineage(found).Reverse()) : "nothing";
+        var cover = PointerRouter.ElementAt(point) is { } found
+            ? string.Join('/', Lineage(found).Reverse())
+            : "nothing";
         throw new InvalidOperationException($"{widget} cannot be tapped: at {point} the pointer meets {cover}.");
     }
 }

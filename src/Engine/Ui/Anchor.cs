@@ -1,6 +1,8 @@
 namespace Plowtown.Engine.Ui;
 
-/// <summary>The part of its parent that a rectangle holds on to, in fractions of the parent: a point or a span.</summary>
+/// <summary>
+/// The part of its parent that a rectangle holds on to, in fractions of the parent: a point or a span.
+/// </summary>
 public readonly record struct Anchor(Vector2 Min, Vector2 Max)
 {
     public static Anchor Center => At(0.5f, 0.5f);

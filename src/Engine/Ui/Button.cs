@@ -37,7 +37,9 @@ public sealed class Button : Component
 
     public void RemoveClickListeners() => Clicked = null;
 
-    /// <summary>Raises <see cref="PointerUp"/> as if the pointer had lifted, and ends a press without a click.</summary>
+    /// <summary>
+    /// Raises <see cref="PointerUp"/> as if the pointer had lifted, and ends a press without a click.
+    /// </summary>
     public void SimulateRelease()
     {
         IsPressed = false;

@@ -5,9 +5,6 @@ public enum ImageFill
     /// <summary>From the left edge to the right.</summary>
     Horizontal,
 
-    /// <summary>From the bottom edge upward.</summary>
-    Vertical,
-
     /// <summary>Clockwise from the top.</summary>
     Radial,
 }

@@ -8,6 +8,7 @@ public sealed class LayoutItem : Component
     public Tween FlexTo(float width, float duration, Easing? ease = null)
     {
         var from = FlexibleWidth;
-        return Tween.Start(this, nameof(FlexibleWidth), duration, t => FlexibleWidth = float.Lerp(from, width, t), ease);
+        return Tween.Start(
+            this, nameof(FlexibleWidth), duration, t => FlexibleWidth = float.Lerp(from, width, t), ease);
     }
 }

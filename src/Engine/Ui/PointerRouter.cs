@@ -11,6 +11,7 @@ public sealed class PointerRouter
     private Button? pressed;
     private ScrollView? grabbed;
     private Slider? slid;
+    private bool canClick;
     private bool isDragging;
     private float lastHeight;
 
@@ -33,6 +34,9 @@ public sealed class PointerRouter
         return found;
     }
 
+    /// <summary>Makes the press that is under way end without a click, wherever the pointer lifts.</summary>
+    internal void CancelClick() => canClick = false;
+
     internal void Route()
     {
         var element = ElementAt(Pointer.Position);
@@ -49,6 +53,7 @@ public sealed class PointerRouter
             grabbed?.Grab();
             slid = element?.Get<Slider>();
             pressed = button is { CanBePressed: true } ? button : null;
+            canClick = true;
             pressed?.Press();
         }
         else if (Pointer.IsDown && grabbed.Exists())
@@ -58,7 +63,7 @@ public sealed class PointerRouter
         else if (Pointer.WentUp)
         {
             grabbed?.LetGo();
-            pressed?.Release(isOnButton: pressed == button);
+            pressed?.Release(isOnButton: canClick && pressed == button);
             (pressed, grabbed, slid) = (null, null, null);
         }
 
@@ -82,7 +87,9 @@ public sealed class PointerRouter
             }
         }
 
-        var isControl = view is not null || element.Get<Slider>() is not null || element.Get<Button>() is { Enabled: true };
+        var isControl = view is not null
+            || element.Get<Slider>() is not null
+            || element.Get<Button>() is { Enabled: true };
         return element.Get<UiRect>() is { } rect && (isControl || rect.BlocksPointer) && rect.Contains(point)
             ? element
             : null;

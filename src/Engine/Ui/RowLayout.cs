@@ -1,13 +1,16 @@
 namespace Plowtown.Engine.Ui;
 
-/// <summary>Shares its rectangle's width among the children that carry a <see cref="LayoutItem"/>, left to right.</summary>
+/// <summary>
+/// Shares its rectangle's width among the children that carry a <see cref="LayoutItem"/>, left to right.
+/// </summary>
 public sealed class RowLayout : Component
 {
     protected override void OnEnable() => Arrange();
 
     protected override void OnLateFrame() => Arrange();
 
-    private static float ShareOf(SceneObject child) => child.IsActiveSelf ? child.Get<LayoutItem>()?.FlexibleWidth ?? 0 : 0;
+    private static float ShareOf(SceneObject child) =>
+        child.IsActiveSelf ? child.Get<LayoutItem>()?.FlexibleWidth ?? 0 : 0;
 
     private void Arrange()
     {

@@ -1,6 +1,8 @@
 namespace Plowtown.Engine.Ui;
 
-/// <summary>While enabled, sweeps a band of light across the image on its object again and again, in real time.</summary>
+/// <summary>
+/// While enabled, sweeps a band of light across the image on its object again and again, in real time.
+/// </summary>
 public sealed class Shine : Component
 {
     private float enabledAt;

@@ -1,6 +1,8 @@
 namespace Plowtown.Engine.Ui;
 
-/// <summary>A picture given as SVG. It is rasterised at the size at which it is shown, so share the instances.</summary>
+/// <summary>
+/// A picture given as SVG. It is rasterised at the size at which it is shown, so share the instances.
+/// </summary>
 /// <param name="size">The picture's native size in screen pixels.</param>
 public sealed class Sprite(string svg, Vector2 size)
 {

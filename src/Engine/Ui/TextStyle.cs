@@ -1,6 +1,8 @@
 namespace Plowtown.Engine.Ui;
 
-/// <summary>The colours of a text: a fill that blends from top to bottom, and an outline that also drops a shadow.</summary>
+/// <summary>
+/// The colours of a text: a fill that blends from top to bottom, and an outline that also drops a shadow.
+/// </summary>
 public sealed record TextStyle(Color Top, Color Bottom, Color? Outline = null)
 {
     /// <summary>As a share of the font size.</summary>

@@ -10,7 +10,8 @@ public static class UiBuilding
         /// <summary>Adds a canvas that covers the screen.</summary>
         public SceneObject AddCanvas(string name, int sortOrder = 0)
         {
-            var canvas = self.AddElement(name, Screen.Width, Screen.Height).With(new UiCanvas { SortOrder = sortOrder });
+            var canvas = self.AddElement(name, Screen.Width, Screen.Height)
+                .With(new UiCanvas { SortOrder = sortOrder });
             canvas.Transform.Position = new Vector3(Screen.Size / 2, 0);
             return canvas;
         }
@@ -62,7 +63,9 @@ public static class UiBuilding
         }
     }
 
-    /// <summary>The same settings on a widget's component, so that placing it and keeping it is one expression.</summary>
+    /// <summary>
+    /// The same settings on a widget's component, so that placing it and keeping it is one expression.
+    /// </summary>
     extension<T>(T self) where T : Component
     {
         public T At(float x, float y)

@@ -11,7 +11,9 @@ public sealed class UiCanvas : Component
 
     public int SortOrder { get; set; }
 
-    /// <summary>The sort order by which the canvas is offered the pointer, where that is not the one it is drawn by.</summary>
+    /// <summary>
+    /// The sort order by which the canvas is offered the pointer, where that is not the one it is drawn by.
+    /// </summary>
     public int? PointerOrder { get; set; }
 
     /// <summary>The canvas stands at its object's place in the 3D world, not on the screen.</summary>

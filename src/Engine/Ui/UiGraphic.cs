@@ -10,7 +10,7 @@ public abstract class UiGraphic : Component
 
     public Tween FadeTo(float alpha, float duration, Easing? ease = null)
     {
-        var from = Color.A;
-        return Tween.Start(this, nameof(Color), duration, t => Color = Color with { A = float.Lerp(from, alpha, t) }, ease);
+        var (from, to) = (Color, Color with { A = alpha });
+        return Tween.Start(this, nameof(Color), duration, t => Color = Color.Lerp(from, to, t), ease);
     }
 }

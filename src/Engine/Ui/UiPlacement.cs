@@ -32,14 +32,17 @@ public record struct UiPlacement
         return (clip.AsVector2() / clip.W + Vector2.One) / 2 * Screen.Size;
     }
 
-    /// <summary>Whether an area of the element, turned and scaled as it is drawn, covers a point of the screen.</summary>
+    /// <summary>
+    /// Whether an area of the element, turned and scaled as it is drawn, covers a point of the screen.
+    /// </summary>
     public readonly bool Covers(Area area, Vector2 screenPoint)
     {
         var origin = ToScreen(area.Min);
         var across = ToScreen(area.Min with { X = area.Max.X }) - origin;
         var up = ToScreen(area.Min with { Y = area.Max.Y }) - origin;
         var offset = screenPoint - origin;
-        var fraction = new Vector2(Vector2.Cross(offset, up), Vector2.Cross(across, offset)) / Vector2.Cross(across, up);
+        var fraction = new Vector2(Vector2.Cross(offset, up), Vector2.Cross(across, offset))
+            / Vector2.Cross(across, up);
         return Clip.Contains(screenPoint) && new Area(Vector2.Zero, Vector2.One).Contains(fraction);
     }
 }

@@ -1,6 +1,8 @@
 namespace Plowtown.Engine.Ui;
 
-/// <summary>A circle around a UI element that notices, once a frame, the other circles that have come to touch it.</summary>
+/// <summary>
+/// A circle around a UI element that notices, once a frame, the other circles that have come to touch it.
+/// </summary>
 public sealed class UiTrigger(float radius) : Component
 {
     private readonly HashSet<UiTrigger> touching = [];

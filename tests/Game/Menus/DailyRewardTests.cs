@@ -7,8 +7,13 @@ namespace Plowtown.Tests.Game.Menus;
 public sealed class DailyRewardTests : IDisposable
 {
     private readonly Playthrough play = new();
+    private readonly string? machineZone = Environment.GetEnvironmentVariable("TZ");
 
-    public void Dispose() => play.Dispose();
+    public void Dispose()
+    {
+        play.Dispose();
+        SetMachineZone(machineZone);
+    }
 
     [Fact]
     public void EightDaysPayTheWholeWeekOneOfThemDoubledAndThenItsFirstDayAgain()
@@ -61,7 +66,7 @@ public sealed class DailyRewardTests : IDisposable
     [Fact]
     public void TheStoredTimeIsUtcInAnyZone()
     {
-        play.Calendar.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), null, null));
+        SetMachineZone("Asia/Tokyo");
         var due = play.Calendar.GetUtcNow().UtcDateTime.AddHours(30);
         Preferences.SetString(DailyRewardManager.NextRewardTimeKey, due.ToString(CultureInfo.CurrentCulture));
 
@@ -78,5 +83,11 @@ public sealed class DailyRewardTests : IDisposable
         play.RunSeconds(2);
 
         Assert.False(play.IsVisible("DailyRewards"));
+    }
+
+    private static void SetMachineZone(string? zone)
+    {
+        Environment.SetEnvironmentVariable("TZ", zone);
+        TimeZoneInfo.ClearCachedData();
     }
 }

@@ -26,7 +26,8 @@ public sealed class MenuMotionTests : IDisposable
     [Fact]
     public void ANoticeRisesAndSwitchesItselfOff()
     {
-        var notice = Widget.Add(new TextFadeAndMove { infoText = Widget.Add(new Label()), canvasGroup = Widget.Add(new UiGroup()) });
+        var (text, group) = (Widget.Add(new Label()), Widget.Add(new UiGroup()));
+        var notice = Widget.Add(new TextFadeAndMove { infoText = text, canvasGroup = group });
         notice.ShowText(7);
 
         Assert.Equal(3.2f, play.RunUntil(() => !notice.Object.IsActive), 0.05f);

@@ -47,7 +47,7 @@ public sealed class ShopTests
         play.TapWhenReady("Skins");
         play.TapWhenReady("Skin1");
         Assert.Equal((1, 5), (play.Record.playerUpgradeIndex, play.Record.totalMoney.ToInt()));
-        Assert.Equal([false, true, false, false, false, false], Scene.Require<PopupOnCenter>().vehicle.Select(shown => shown.IsActive));
+        Assert.Equal("Tractor", Assert.Single(Scene.Require<PopupOnCenter>().vehicle, shown => shown.IsActive).Name);
 
         play.TapPlay();
         Assert.Equal(PlayerVehicles.All[1].Name, play.Vehicle.Object.Name);
@@ -70,7 +70,8 @@ public sealed class ShopTests
     [Fact]
     public void CoinsNeverBuyACoinLockedSkinButATicketDoes()
     {
-        using var play = new Playthrough().OpenLevel(1, record => (record.totalMoney, record.totalSkipAddTickets) = (new Money(2000), new Money(1)));
+        using var play = new Playthrough().OpenLevel();
+        (play.Record.totalMoney, play.Record.totalSkipAddTickets) = (new Money(2000), new Money(1));
         play.Tap("Skins");
         play.Widget("Skin5").Require<SkinItems>().isCoinLocked = true;
         play.TapWhenReady("Skin5");

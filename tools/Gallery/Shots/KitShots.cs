@@ -44,7 +44,8 @@ public static class KitShots
 
     private static void Shoot(Photographer photo, Action<SceneObject> build)
     {
-        using var play = Playthrough.Of(root => build(root.AddCanvas("Screen").With(new Image { Color = Color.Hex(0x6CC4FF) })));
+        var sky = new Image { Color = Color.Hex(0x6CC4FF) };
+        using var play = Playthrough.Of(root => build(root.AddCanvas("Screen").With(sky)));
         play.RunFrames(12);
         photo.Save();
     }

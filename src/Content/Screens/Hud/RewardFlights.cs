@@ -7,7 +7,9 @@ public static class RewardFlights
 {
     private const int CurrencyIcons = 12, BoosterIcons = 5;
 
-    /// <summary>In pixels a second. Each icon is a little faster than the last, so that they arrive in a stream.</summary>
+    /// <summary>
+    /// In pixels a second. Each icon is a little faster than the last, so that they arrive in a stream.
+    /// </summary>
     private const float SlowestSpeed = 1100, FastestSpeed = 2100;
 
     /// <param name="boosterTarget">Where boosters fly to, which have no counter outside a run.</param>
@@ -27,7 +29,8 @@ public static class RewardFlights
             moveAbleCapacityShop = Boosters("Capacities", Icons.Capacity),
         });
 
-        SceneObject Boosters(string name, Sprite icon) => AddFlight(canvas, name, icon, boosterTarget, BoosterIcons, 140);
+        SceneObject Boosters(string name, Sprite icon) =>
+            AddFlight(canvas, name, icon, boosterTarget, BoosterIcons, 140);
     }
 
     /// <summary>Adds one flight, which is switched off until a reward sets it off.</summary>
@@ -35,11 +38,12 @@ public static class RewardFlights
         SceneObject canvas, string name, Sprite icon, SceneObject target, int count = CurrencyIcons, float size = 96)
     {
         var flight = canvas.AddElement($"{name}Flight", 0, 0).Inactive();
-        var icons = Enumerable.Range(0, count).Select(i => flight.AddIcon("Gem", icon, size).Object.Scaled(0).Add(new CoinsMove
+        return flight.With(new CoinMovement { coins = [.. Enumerable.Range(0, count).Select(AddIcon)] });
+
+        CoinsMove AddIcon(int index) => flight.AddIcon("Gem", icon, size).Object.Scaled(0).Add(new CoinsMove
         {
             destination = target.Transform,
-            moveSpeed = float.Lerp(SlowestSpeed, FastestSpeed, i / (float)count),
-        }));
-        return flight.With(new CoinMovement { coins = [.. icons] });
+            moveSpeed = float.Lerp(SlowestSpeed, FastestSpeed, index / (float)count),
+        });
     }
 }

@@ -11,7 +11,9 @@ public static class AdButtons
         this SceneObject parent, string name, RewardType reward, float width, float height, string? text = null) =>
         parent.AddButton(name, Gloss.Green, width, height, text, Icons.Ad).Rewarding(reward);
 
-    /// <summary>Makes any button an ad button: it gets the badge and the shine, and is grey while no ad is ready.</summary>
+    /// <summary>
+    /// Makes any button an ad button: it gets the badge and the shine, and is grey while no ad is ready.
+    /// </summary>
     public static RewardButton Rewarding(this Button button, RewardType reward)
     {
         var face = button.Object;

@@ -8,7 +8,8 @@ public static class Buttons
     extension(SceneObject self)
     {
         /// <summary>A button with a text, an icon before the text, or a bare face for the caller to fill.</summary>
-        public Button AddButton(string name, Gloss gloss, float width, float height, string? text = null, Sprite? icon = null)
+        public Button AddButton(
+            string name, Gloss gloss, float width, float height, string? text = null, Sprite? icon = null)
         {
             var button = self.AddImage(name, Shapes.Glossy(gloss, height), width, height).Object;
             var lift = Shapes.FaceLift(height);

@@ -14,11 +14,13 @@ public static class Flourishes
         public SceneObject AddSunburst(float size, Color? tint = null) =>
             self.AddImage("Sunburst", Shapes.Rays, size, size, tint ?? Color.Hex(0x6FD0FF, 0.75f)).Object.Spinning(24);
 
-        /// <summary>A star that twinkles; <paramref name="phase"/> (0 to 1) sets it off against its neighbours.</summary>
+        /// <summary>
+        /// A star that twinkles; <paramref name="phase"/> (0 to 1) sets it off against its neighbours.
+        /// </summary>
         public SceneObject AddSparkle(float size, float phase = 0)
         {
-            var star = self.AddIcon("Sparkle", Icons.Sparkle, size);
-            return star.Object.Looping(1.6f, t => star.Transform.LocalScale = new Vector3(0.7f + 0.4f * Wave(t + phase)));
+            var star = self.AddIcon("Sparkle", Icons.Sparkle, size).Object;
+            return star.Looping(1.6f, t => star.Scaled(0.7f + 0.4f * Wave(t + phase)));
         }
 
         /// <summary>Paper that flutters down the whole screen for as long as it is active.</summary>
@@ -29,13 +31,15 @@ public static class Flourishes
             for (var i = 0; i < ConfettiPieces; i++)
             {
                 var color = Color.Hex(ConfettiColors[i % ConfettiColors.Length]);
-                var piece = confetti.AddImage("Piece", Shapes.Card(0xFFFFFF, 6), chance.Between(5, 9) * 4, 20, color).Transform;
-                var (x, start, turns) = (chance.Range(-0.5f, 0.5f) * Screen.Width, chance.Value(), chance.Between(2, 5));
-                piece.Object.Looping(chance.Range(4, 7), t =>
+                var piece = confetti.AddImage("Piece", Shapes.Card(0xFFFFFF, 6), chance.Range(20, 36), 20, color)
+                    .Object;
+                var x = chance.Range(-0.5f, 0.5f) * Screen.Width;
+                var (start, turns) = (chance.Value(), chance.Between(2, 5));
+                piece.Looping(chance.Range(4, 7), t =>
                 {
                     var fall = (t + start) % 1;
-                    piece.LocalPosition = new Vector3(x + 36 * Wave(fall * turns), (0.52f - 1.04f * fall) * Screen.Height, 0);
-                    piece.LocalEuler = new Vector3(720 * turns * fall, 0, 360 * (turns * fall + start));
+                    piece.At(x + 36 * Wave(fall * turns), (0.52f - 1.04f * fall) * Screen.Height);
+                    piece.Turned(720 * turns * fall, 0, 360 * (turns * fall + start));
                 });
             }
 
@@ -63,8 +67,10 @@ public static class Flourishes
             return self.Inactive();
         }
 
-        /// <summary>Calls <paramref name="pose"/> each frame with a fraction that runs from 0 to 1 again and again.</summary>
-        public SceneObject Looping(float seconds, Action<float> pose) =>
-            self.With(new Animator(new AnimationClip("Loop", seconds) { Loops = true }.Drive(pose)) { InRealTime = true });
+        /// <summary>
+        /// Calls <paramref name="pose"/> each frame with a fraction that runs from 0 to 1 again and again.
+        /// </summary>
+        public SceneObject Looping(float seconds, Action<float> pose) => self.With(
+            new Animator(new AnimationClip("Loop", seconds) { Loops = true }.Drive(pose)) { InRealTime = true });
     }
 }

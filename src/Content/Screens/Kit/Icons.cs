@@ -72,7 +72,8 @@ public static class Icons
     private static Dictionary<string, Sprite> Loaded { get; } = [];
 
     /// <summary>The picture in Art/NAME.svg, whose width and height attributes give its native size.</summary>
-    public static Sprite Named(string name) => Loaded.TryGetValue(name, out var icon) ? icon : Loaded[name] = Load(name);
+    public static Sprite Named(string name) =>
+        Loaded.TryGetValue(name, out var icon) ? icon : Loaded[name] = Load(name);
 
     private static Sprite Load(string name)
     {
@@ -81,6 +82,7 @@ public static class Icons
         var svg = reader.ReadToEnd();
         return new Sprite(svg, new Vector2(Attribute("width"), Attribute("height")));
 
-        float Attribute(string key) => float.Parse(svg.Split($" {key}=\"", 2)[1].Split('"', 2)[0], CultureInfo.InvariantCulture);
+        float Attribute(string key) =>
+            float.Parse(svg.Split($" {key}=\"", 2)[1].Split('"', 2)[0], CultureInfo.InvariantCulture);
     }
 }

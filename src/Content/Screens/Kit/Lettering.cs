@@ -3,7 +3,7 @@ namespace Plowtown.Content.Screens.Kit;
 /// <summary>The text styles: outlined ones for any ground, plain ones for the paper of panels and bubbles.</summary>
 public static class Lettering
 {
-    public static Color InkColor { get; } = Color.Hex(0x1D2557);
+    public static Color InkColor { get; } = Color.Hex(Shapes.InkHex);
 
     public static TextStyle White { get; } = new(Color.White, Color.Hex(0xE4EBFF), InkColor);
 

@@ -54,7 +54,8 @@ public sealed class PanelFrame
           <path d="M84 186Q520 124 956 186" fill="none" opacity=".2" stroke-width="12"/>
           <path d="M80 38Q520 -26 960 38V178Q520 114 80 178Z" fill="url(#band)"/>
         </g>
-        <path d="M100 53Q520 -7 940 53" fill="none" stroke="#FFF" stroke-width="7" stroke-linecap="round" opacity=".45"/>
+        <path d="M100 53Q520 -7 940 53" fill="none" stroke="#FFF" stroke-width="7"
+              stroke-linecap="round" opacity=".45"/>
         """);
 
     /// <summary>Dims and blocks everything behind a full-screen element.</summary>

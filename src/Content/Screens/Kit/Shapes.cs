@@ -5,6 +5,9 @@ namespace Plowtown.Content.Screens.Kit;
 /// <summary>The surfaces that widgets are made of. Those drawn for a height stretch to any width.</summary>
 public static class Shapes
 {
+    /// <summary>The colour of every outline.</summary>
+    public const uint InkHex = 0x1D2557;
+
     /// <summary>The width of the ink edge.</summary>
     private const float Edge = 6;
 
@@ -16,7 +19,9 @@ public static class Shapes
 
     /// <summary>A soft white light, to be tinted.</summary>
     public static Sprite Glow => field ??= Draw(128, 128, $"""
-        <radialGradient id="g"><stop stop-color="#FFF"/><stop offset="1" stop-color="#FFF" stop-opacity="0"/></radialGradient>
+        <radialGradient id="g">
+          <stop stop-color="#FFF"/><stop offset="1" stop-color="#FFF" stop-opacity="0"/>
+        </radialGradient>
         <circle cx="64" cy="64" r="64" fill="url(#g)"/>
         """);
 
@@ -26,7 +31,9 @@ public static class Shapes
           <stop stop-color="#FFF"/><stop offset="1" stop-color="#FFF" stop-opacity="0"/>
         </radialGradient>
         <circle cx="256" cy="256" r="250" fill="url(#g)" opacity=".35"/>
-        {Repeat(14, i => $"""<path d="M256 256 226 0H286Z" fill="url(#g)" transform="rotate({i * 360f / 14} 256 256)"/>""")}
+        <g fill="url(#g)">
+          {Repeat(14, i => $"""<path d="M256 256 226 0H286Z" transform="rotate({i * 360f / 14} 256 256)"/>""")}
+        </g>
         """);
 
     /// <summary>The pointed tail under a <see cref="Card"/> that is a speech bubble.</summary>
@@ -55,9 +62,10 @@ public static class Shapes
               <rect width="{width - 2 * Edge}" height="{height - 3 * Edge}" rx="{inner}" fill="#{gloss.Lip:X6}"/>
               <rect width="{width - 2 * Edge}" height="{face}" rx="{inner}" fill="url(#face)"/>
               <g fill="#FFF" fill-opacity=".22" stroke="#FFF" stroke-opacity=".4">
-                <rect x="4" y="4" width="{width - 2 * Edge - 8}" height="{face - 8}" rx="{inner - 4}" fill="none" stroke-width="3"/>
-                <rect x="{6 + inner * 0.16f}" y="8" width="{width - 2 * Edge - 12 - inner * 0.32f}" height="{face * 0.44f}"
-                      rx="{inner * 0.8f}" stroke="none"/>
+                <rect x="4" y="4" width="{width - 2 * Edge - 8}" height="{face - 8}" rx="{inner - 4}"
+                      fill="none" stroke-width="3"/>
+                <rect x="{6 + inner * 0.16f}" y="8" width="{width - 2 * Edge - 12 - inner * 0.32f}"
+                      height="{face * 0.44f}" rx="{inner * 0.8f}" stroke="none"/>
               </g>
             </g>
             <ellipse rx="{glint}" ry="{glint * 0.5f}" fill="#FFF" opacity=".9"
@@ -85,13 +93,15 @@ public static class Shapes
         var side = 2 * radius + Middle;
         return Draw(side, side, $"""
             <rect width="{side}" height="{side}" rx="{radius}" fill="#{edge ?? fill:X6}"/>
-            <rect x="{Edge}" y="{Edge}" width="{side - 2 * Edge}" height="{side - 2 * Edge}" rx="{radius - Edge}" fill="#{fill:X6}"/>
+            <rect x="{Edge}" y="{Edge}" width="{side - 2 * Edge}" height="{side - 2 * Edge}"
+                  rx="{radius - Edge}" fill="#{fill:X6}"/>
             """, border: new Vector2(radius));
     }
 
     /// <summary>A white ring, to be tinted; the thickness is a share of the diameter.</summary>
     public static Sprite Ring(float thickness) => Draw(256, 256, $"""
-        <circle cx="128" cy="128" r="{127 - 128 * thickness}" fill="none" stroke="#FFF" stroke-width="{256 * thickness}"/>
+        <circle cx="128" cy="128" r="{127 - 128 * thickness}" fill="none" stroke="#FFF"
+                stroke-width="{256 * thickness}"/>
         """);
 
     private static float Lip(float height) => MathF.Min(height * 0.09f, 20);

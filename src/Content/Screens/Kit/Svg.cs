@@ -12,7 +12,9 @@ public static class Svg
     /// <summary>The shared sprite of a drawing, in pixels from its top left corner.</summary>
     public static Sprite Draw(float width, float height, FormattableString body, Vector2 border = default)
     {
-        var svg = Text($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}">{Text(body)}</svg>""");
+        var svg = Text($"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}">{Text(body)}</svg>
+            """);
         if (!Drawn.TryGetValue((svg, border), out var sprite))
         {
             Drawn[(svg, border)] = sprite = new Sprite(svg, new Vector2(width, height)) { Border = border };

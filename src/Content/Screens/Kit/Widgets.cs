@@ -1,10 +1,10 @@
 namespace Plowtown.Content.Screens.Kit;
 
-/// <summary>The plain widgets. Each adds a child, centred on its parent, and returns the part that code drives.</summary>
+/// <summary>
+/// The plain widgets. Each adds a child, centred on its parent, and returns the part that code drives.
+/// </summary>
 public static class Widgets
 {
-    private const uint InkHex = 0x1D2557;
-
     extension(SceneObject self)
     {
         /// <summary>One line, white and outlined unless a style is given, that shrinks to fit the width.</summary>
@@ -13,7 +13,8 @@ public static class Widgets
             .Add(new Label(text) { Size = size, Style = style ?? Lettering.White });
 
         /// <summary>Text that wraps inside a box, brown on a panel's paper unless a style is given.</summary>
-        public Label AddParagraph(string name, string text, float size, float width, float height, TextStyle? style = null) =>
+        public Label AddParagraph(
+            string name, string text, float size, float width, float height, TextStyle? style = null) =>
             self.AddElement(name, width, height)
                 .Add(new Label(text) { Size = size, Style = style ?? Lettering.Brown, Wraps = true });
 
@@ -26,7 +27,7 @@ public static class Widgets
         public SceneObject AddPill(string name, float width, float height = 72) =>
             self.AddImage(name, Shapes.Pill(height), width, height).Object;
 
-        /// <summary>A pill with an icon over its left end and an amount, whose label is returned through the out.</summary>
+        /// <summary>A pill with an icon over its left end and an amount beside it.</summary>
         public SceneObject AddCounter(string name, Sprite icon, out Label amount, float width = 250, float height = 72)
         {
             var pill = self.AddPill(name, width, height);
@@ -39,9 +40,9 @@ public static class Widgets
         public SceneObject AddBar(string name, float width, float height, out Image fill, Gloss? gloss = null)
         {
             const float inset = 7;
-            var track = self.AddImage(name, Shapes.Card(0x36438F, height / 2, InkHex), width, height).Object;
-            var fillHeight = height - 2 * inset;
-            fill = track.AddImage("Fill", Shapes.BarFill(gloss ?? Gloss.Green, fillHeight), width - 2 * inset, fillHeight);
+            var track = self.AddImage(name, Shapes.Card(0x36438F, height / 2, Shapes.InkHex), width, height).Object;
+            var (fillWidth, fillHeight) = (width - 2 * inset, height - 2 * inset);
+            fill = track.AddImage("Fill", Shapes.BarFill(gloss ?? Gloss.Green, fillHeight), fillWidth, fillHeight);
             return track;
         }
 
@@ -61,7 +62,8 @@ public static class Widgets
         /// <summary>A white speech bubble whose tail points down; write on it in a plain style.</summary>
         public SceneObject AddBubble(string name, float width, float height)
         {
-            var bubble = self.AddImage(name, Shapes.Card(0xFFFFFF, MathF.Min(height / 2, 44), InkHex), width, height).Object;
+            var card = Shapes.Card(0xFFFFFF, MathF.Min(height / 2, 44), Shapes.InkHex);
+            var bubble = self.AddImage(name, card, width, height).Object;
             bubble.AddImage("Tail", Shapes.BubbleTail, 64, 44).Anchored(Anchor.Bottom, 0, -12);
             return bubble;
         }

@@ -8,6 +8,7 @@ namespace Plowtown.Content.Screens.Menus;
 internal static class DailyScreen
 {
     private const int Columns = 3;
+    private const int LastDay = 6;
     private const float SlotWidth = 250, SlotHeight = 280, Gap = 18;
 
     private static DayReward[] Week =>
@@ -18,10 +19,14 @@ internal static class DailyScreen
         new(new(RewardType.BombBlastBooster, Icons.Bomb, 2), new(RewardType.ShieldBooster, Icons.Shield, 1)),
         new(Coins(250) with { rewardIcon = Icons.Named("coin-sack") }),
         new(new(RewardType.CapacityBooster, Icons.Capacity, 2), Gems(15)),
-        new(Coins(500) with { rewardIcon = Icons.Named("coin-chest") }, Gems(30), new(RewardType.GoldenBlocks, Icons.GoldenBlock, 3)),
+        new(Coins(500) with { rewardIcon = Icons.Named("coin-chest") },
+            Gems(30),
+            new(RewardType.GoldenBlocks, Icons.GoldenBlock, 3)),
     ];
 
-    /// <param name="managerHost">An object that is active while the menus are, since the panel itself starts hidden.</param>
+    /// <param name="managerHost">
+    /// An object that is active while the menus are, since the panel itself starts hidden.
+    /// </param>
     public static DailyRewardPanel AddTo(SceneObject canvas, SceneObject managerHost)
     {
         var frame = new PanelFrame(canvas, "DailyRewards", "DAILY REWARDS", height: 1380);
@@ -29,14 +34,14 @@ internal static class DailyScreen
         frame.AddCrest(Icons.Gift, 230);
 
         body.AddCounter("Timer", Icons.Clock, out var timerText, width: 520, height: 80).At(0, -366);
-        var week = Week;
         var manager = managerHost.Add(new DailyRewardManager
         {
-            weeklyRewards = week,
-            dayRewardUIs = [.. week.Select((day, index) => AddDay(body, index, day.rewards.Length, isLast: index == week.Length - 1))],
+            weeklyRewards = Week,
+            dayRewardUIs = [.. Week.Select((day, index) => AddDay(body, index, day.rewards.Length))],
             timerText = timerText,
             claimButton = body.AddButton("Claim", Gloss.Blue, 330, 160, "CLAIM").At(-226, -516),
-            claimX2Button = body.AddAdButton("ClaimTwice", RewardType.DailyDoubleReward, 440, 160, "CLAIM x2").At(172, -516).myButton,
+            claimX2Button = body.AddAdButton("ClaimTwice", RewardType.DailyDoubleReward, 440, 160, "CLAIM x2")
+                .At(172, -516).myButton,
         });
         body.AddParagraph("Wait", "Come back tomorrow for your next gift!", 46, 640, 140).At(0, -506).Object
             .ShownWhile(() => !manager.IsRewardAvailable);
@@ -53,8 +58,9 @@ internal static class DailyScreen
 
     private static DailyReward Gems(int amount) => new(RewardType.FreeGems, Icons.Gem, amount);
 
-    private static DayRewardUI AddDay(SceneObject body, int day, int rewards, bool isLast)
+    private static DayRewardUI AddDay(SceneObject body, int day, int rewards)
     {
+        var isLast = day == LastDay;
         var width = isLast ? Columns * (SlotWidth + Gap) - Gap : SlotWidth;
         var slot = body.AddElement($"Day{day + 1}", width, SlotHeight)
             .At(isLast ? 0 : (day % Columns - 1) * (SlotWidth + Gap), 432 - day / Columns * (SlotHeight + Gap));

@@ -22,7 +22,8 @@ internal static class HomeScreen
         play = AddPlayButton(body);
 
         var daily = AddSideButton(body, "Daily", Gloss.Purple, Icons.Gift).Anchored(Anchor.BottomLeft, SideInset, RowY);
-        var skins = AddSideButton(body, "Skins", Gloss.Gold, Icons.Truck).Anchored(Anchor.BottomRight, -SideInset, RowY + 200);
+        var skins = AddSideButton(body, "Skins", Gloss.Gold, Icons.Truck)
+            .Anchored(Anchor.BottomRight, -SideInset, RowY + 200);
         var spin = AddSideButton(body, "Spin", Gloss.Blue, Icons.Wheel).Anchored(Anchor.BottomRight, -SideInset, RowY);
         AddAlert(daily, () => DailyRewardManager.Instance is { IsRewardAvailable: true });
         AddAlert(spin, () => SpinWheelController.HasFreeSpin);
@@ -52,7 +53,8 @@ internal static class HomeScreen
 
         var animator = holder.Add(new Animator(
             new AnimationClip("Breathe", 1.6f) { Loops = true }.Scale(holder, t => 1 + 0.02f * Wave(t)),
-            new AnimationClip("Arrive", 0.4f) { Next = "Breathe", FadeIn = 0 }.Scale(holder, t => 0.6f + 0.4f * Ease.OutBack(t))));
+            new AnimationClip("Arrive", 0.4f) { Next = "Breathe", FadeIn = 0 }
+                .Scale(holder, t => 0.6f + 0.4f * Ease.OutBack(t))));
         holder.Add(new PlayButtonAnimations { buttonAnimation = animator, animationNames = ["Arrive"] });
         return play;
     }
@@ -61,7 +63,8 @@ internal static class HomeScreen
         body.AddIconButton(name, gloss, icon, SideButtonSize, caption: name);
 
     private static void AddAlert(Button button, Func<bool> isDue) =>
-        button.Object.AddBadge("Alert", "!", height: 58).Anchored(Anchor.TopRight, -10, -8).Pulsing(0.1f).ShownWhile(isDue);
+        button.Object.AddBadge("Alert", "!", height: 58)
+            .Anchored(Anchor.TopRight, -10, -8).Pulsing(0.1f).ShownWhile(isDue);
 
     private static Animator Shaking(Button button) => Beckoning(button, icon =>
     [

@@ -12,9 +12,10 @@ public static class LoadingScreen
     {
         var screen = root.AddCanvas("Loading");
         var logo = Logo.AddTo(screen).Anchored(Anchor.Top, 0, -380).Scaled(0);
-        var bar = screen.AddBar("Progress", 640, 56, out var fill, Gloss.Gold).Anchored(Anchor.Bottom, 0, 170).Inactive();
+        var bar = screen.AddBar("Progress", 640, 56, out var fill, Gloss.Gold)
+            .Anchored(Anchor.Bottom, 0, 170).Inactive();
         bar.AddText("Text", "Loading...", 56).At(0, 84);
-        bar.Add(new Animator(new AnimationClip("Filling", BarSeconds).Drive(t => fill.FillAmount = float.Lerp(0.1f, 1, t))));
+        bar.Add(new Animator(new AnimationClip("Filling", BarSeconds).Drive(t => fill.FillAmount = t)));
         fill.FillAmount = 0;
         screen.Add(new LoadingView { logo = logo.Transform, flayer = bar });
     }

@@ -11,7 +11,7 @@ public static class Logo
         var letters = logo.AddElement("Letters", 0, 0).Bobbing(7, 3.2f);
 
         // Fills the holes that the outlines leave between the letters.
-        letters.AddImage("Plate", Shapes.Card(0x1D2557, 40), 500, 300).At(0, -4);
+        letters.AddImage("Plate", Shapes.Card(Shapes.InkHex, 40), 500, 300).At(0, -4);
         AddLine(letters, "PLOW", 186, Lettering.White).At(0, 94).Object.Turned(0, 0, 2);
         AddLine(letters, "TOWN", 206, Lettering.Gold).At(0, -78).Object.Turned(0, 0, 1);
         logo.AddSparkle(54).At(330, -24);

@@ -25,7 +25,7 @@ public static class MenuScreens
             WheelScreen.AddTo(ui.Panels),
             SettingsScreen.AddTo(ui.Panels),
             DailyScreen.AddTo(ui.Panels, managerHost: start));
-        RewardFlights.AddTo(ui.Root, ui.TopBar, boosterTarget: play.Object);
+        RewardFlights.AddTo(ui.Root, ui.TopBar, boosterTarget: tabs.buttons[BottomButtons.HomeTab].Object);
 
         var (plusCoins, plusGems) = AddWaysToShop(ui.TopBar, tabs, shop);
         var corner = ui.Root.Add(new HudButton

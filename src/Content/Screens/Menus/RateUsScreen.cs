@@ -25,12 +25,14 @@ public static class RateUsScreen
         for (var i = 0; i < Stars; i++)
         {
             var from = 0.25f + 0.1f * i;
-            entrance.Scale(row.AddIcon("Star", Icons.Star, 136).At((i - Stars / 2) * 146, 4).Object, t => Ease.OutBack(Ramp(t, from, from + 0.3f)));
+            var star = row.AddIcon("Star", Icons.Star, 136).At((i - Stars / 2) * 146, 4);
+            entrance.Scale(star.Object, t => Ease.OutBack(Ramp(t, from, from + 0.3f)));
         }
 
         var rate = body.AddButton("Rate", Gloss.Green, 440, 160, "RATE").Shining().At(168, -216);
         rate.Clicked += NativeReviewManager.ShowRateUs;
-        foreach (var answer in new[] { rate, body.AddButton("Later", Gloss.Blue, 320, 160, "Later").At(-228, -216), frame.AddCloseButton() })
+        var later = body.AddButton("Later", Gloss.Blue, 320, 160, "Later").At(-228, -216);
+        foreach (var answer in new[] { rate, later, frame.AddCloseButton() })
         {
             answer.Clicked += () =>
             {

@@ -41,8 +41,8 @@ internal static class SettingsScreen
             onPosition = track.AddElement("OnPlace", 0, 0).At(KnobTravel, -2).Transform,
             offPosition = track.AddElement("OffPlace", 0, 0).At(-KnobTravel, -2).Transform,
             toggleIcon = track.AddImage("Knob", null, KnobSize, KnobSize + 4),
-            backgroundSpriteOn = Shapes.Card(Gloss.Green.Bottom, TrackHeight / 2, 0x1D2557),
-            backgroundSpriteOff = Shapes.Card(Gloss.Slate.Lip, TrackHeight / 2, 0x1D2557),
+            backgroundSpriteOn = Shapes.Card(Gloss.Green.Bottom, TrackHeight / 2, Shapes.InkHex),
+            backgroundSpriteOff = Shapes.Card(Gloss.Slate.Lip, TrackHeight / 2, Shapes.InkHex),
             toggleOnSprite = Shapes.Glossy(Gloss.Gold, KnobSize + 4, 0.5f),
             toggleOffSprite = Shapes.Glossy(Gloss.Slate, KnobSize + 4, 0.5f),
         });

@@ -16,7 +16,7 @@ internal static class ShopScreen
 
     private static Sprite Awning => field ??= Svg.Draw(CardWidth, 130, $"""
         <g stroke="{Svg.Ink}" stroke-width="6" stroke-linejoin="round">
-          {Svg.Repeat(7, i => $"""<path d="M{5 + 110 * i} 4h110v66a55 52 0 0 1-110 0Z" fill="{(i % 2 == 0 ? "#F5424A" : "#FFF")}"/>""")}
+          {Svg.Repeat(7, Stripe)}
         </g>
         <rect x="8" y="7" width="764" height="20" fill="{Svg.Ink}" opacity=".15"/>
         """);
@@ -32,7 +32,12 @@ internal static class ShopScreen
         Button[] packs = [.. Packs.Select((_, i) => AddPack(page, i, y - i * CardPitch))];
         y = AddHeading(page, "Free gems", y - Packs.Length * CardPitch);
         AddFreeGems(page, y);
-        page.Add(new CoinsExchange { exchangeButton1 = packs[0], exchangeButton2 = packs[1], exchangeButton3 = packs[2] });
+        page.Add(new CoinsExchange
+        {
+            exchangeButton1 = packs[0],
+            exchangeButton2 = packs[1],
+            exchangeButton3 = packs[2],
+        });
 
         // The page scrolls under the ribbon.
         window.SetSiblingIndex(2);
@@ -45,9 +50,12 @@ internal static class ShopScreen
         });
     }
 
+    private static FormattableString Stripe(int index) =>
+        $"""<path d="M{5 + 110 * index} 4h110v66a55 52 0 0 1-110 0Z" fill="#{(index % 2 == 0 ? "F5424A" : "FFF")}"/>""";
+
     private static void AddStall(SceneObject stall)
     {
-        stall.AddImage("Wall", Shapes.Card(0x9FE2FF, 40, 0x1D2557), CardWidth - 50, 250).At(0, -20);
+        stall.AddImage("Wall", Shapes.Card(0x9FE2FF, 40, Shapes.InkHex), CardWidth - 50, 250).At(0, -20);
         stall.AddImage("Awning", Awning, CardWidth, 130).Anchored(Anchor.Top, 0, -65);
         stall.AddIcon("Gem", Icons.Gem, 120).At(-230, -62).Object.Bobbing(5);
         stall.AddIcon("Coin", Icons.Coin, 120).At(230, -62).Object.Bobbing(-5);
@@ -57,7 +65,8 @@ internal static class ShopScreen
     /// <summary>Takes the top of the heading and returns its bottom, both down from the top of the page.</summary>
     private static float AddHeading(SceneObject page, string text, float top)
     {
-        var rule = page.AddImage(text, Shapes.Card(0xE8C58C, 4), CardWidth, 8).Anchored(Anchor.Top, 0, top - HeadingHeight / 2);
+        var rule = page.AddImage(text, Shapes.Card(0xE8C58C, 4), CardWidth, 8)
+            .Anchored(Anchor.Top, 0, top - HeadingHeight / 2);
         rule.Object.AddPill("Pill", 340).AddText("Text", text, 46).At(0, 2);
         return top - HeadingHeight;
     }
@@ -65,14 +74,15 @@ internal static class ShopScreen
     private static Button AddPack(SceneObject page, int index, float top)
     {
         var (gems, coins) = CoinsExchange.Rates[index];
-        var card = AddCard(page, Packs[index].Name, Gloss.Blue, top, Icons.Coin, coins);
+        var card = AddCard(page, Packs[index].Name, Gloss.Blue, top, coins, "coins");
         card.AddIcon("Picture", Icons.Named(Packs[index].Picture), 200).Anchored(Anchor.Left, 134, 12);
-        return card.AddButton($"Buy{coins}", Gloss.Green, 260, 130, $"{gems}", Icons.Gem).Anchored(Anchor.Right, -160, 6);
+        return card.AddButton($"Buy{coins}", Gloss.Green, 260, 130, $"{gems}", Icons.Gem)
+            .Anchored(Anchor.Right, -160, 6);
     }
 
     private static void AddFreeGems(SceneObject page, float top)
     {
-        var card = AddCard(page, "GemOffer", Gloss.Purple, top, Icons.Gem, RewardButton.FreeGems);
+        var card = AddCard(page, "GemOffer", Gloss.Purple, top, RewardButton.FreeGems, "gems");
         var heap = card.AddElement("Picture", 0, 0).Anchored(Anchor.Left, 134, 12);
         heap.AddIcon("Left", Icons.Gem, 104).At(-52, -30).Object.Turned(0, 0, 22);
         heap.AddIcon("Right", Icons.Gem, 104).At(52, -30).Object.Turned(0, 0, -22);
@@ -81,12 +91,13 @@ internal static class ShopScreen
         card.AddAdButton("FreeGems", RewardType.FreeGems, 260, 130, "FREE").Anchored(Anchor.Right, -160, 6);
     }
 
-    private static SceneObject AddCard(SceneObject page, string name, Gloss gloss, float top, Sprite currency, int amount)
+    private static SceneObject AddCard(
+        SceneObject page, string name, Gloss gloss, float top, int amount, string currency)
     {
         var card = page.AddImage(name, Shapes.Glossy(gloss, CardHeight, 0.18f), CardWidth, CardHeight).Object;
         card.AddImage("Glow", Shapes.Glow, 250, 220).Anchored(Anchor.Left, 134, 12);
-        card.AddText("Amount", $"{amount}", 92, currency == Icons.Coin ? Lettering.Gold : Lettering.White, 220).At(-30, 36);
-        card.AddText("Currency", currency == Icons.Coin ? "coins" : "gems", 44).At(-30, -40);
+        card.AddText("Amount", $"{amount}", 92, Lettering.Gold, 220).At(-30, 36);
+        card.AddText("Currency", currency, 44).At(-30, -40);
         return card.Anchored(Anchor.Top, 0, top - CardHeight / 2);
     }
 }

@@ -49,7 +49,8 @@ internal static class SkinScreen
 
     private static SceneObject AddPreview(SceneObject body, Camera camera)
     {
-        var preview = body.AddImage("Preview", Shapes.Card(0x5CC2FF, 44, 0x1D2557), PreviewWidth, PreviewHeight).Object;
+        var preview = body.AddImage("Preview", Shapes.Card(0x5CC2FF, 44, Shapes.InkHex), PreviewWidth, PreviewHeight)
+            .Object;
         preview.AddImage("Glow", Shapes.Glow, PreviewWidth, PreviewHeight);
         preview.AddSunburst(PreviewHeight, Color.White);
         preview.AddSparkle(56).At(-310, 170);
@@ -63,7 +64,8 @@ internal static class SkinScreen
         var (price, picture, gloss) = Cards[index];
         var card = grid.AddElement($"Skin{index}", CardWidth, CardHeight)
             .At((index % Columns - 1) * (CardWidth + 16), index / Columns * -(CardHeight + 24));
-        var halo = card.AddImage("Chosen", Shapes.Card(0x7DE82F, 54, 0x1F8A24), CardWidth + 24, CardHeight + 20).At(0, 2);
+        var halo = card.AddImage("Chosen", Shapes.Card(0x7DE82F, 54, 0x1F8A24), CardWidth + 24, CardHeight + 20)
+            .At(0, 2);
         card.AddImage("Face", Shapes.Glossy(gloss, CardHeight, 0.13f), CardWidth, CardHeight);
         card.AddImage("Glow", Shapes.Glow, 230, 200).At(0, 16);
         card.AddIcon("Picture", Icons.Named(picture), 180).At(0, 12);
@@ -103,7 +105,7 @@ internal static class SkinScreen
 
     private static SceneObject AddPrice(SceneObject parent, int price)
     {
-        var tag = parent.AddImage("Price", Shapes.Card(0x1D2557, 32), 212, 66).Object;
+        var tag = parent.AddImage("Price", Shapes.Card(Shapes.InkHex, 32), 212, 66).Object;
         tag.AddIcon("Coin", Icons.Coin, 56).Anchored(Anchor.Left, 36);
         tag.AddText("Amount", $"{price}", 44, Lettering.Gold, 130).At(26, 2);
         return tag;

@@ -12,8 +12,10 @@ internal sealed class SkinTurntable
         Camera = Stage.AddChild("Camera").At(0, 5.3f, -12.4f).Turned(22, 0, 0)
             .Add(new Camera { IsInset = true, Aspect = aspect, FieldOfView = 28 });
 
-        var table = Stage.AddChild("Turntable").Turned(0, 120, 0).Showing(Platform).With(new BaseRotate { rotationSpeed = 35 });
-        Vehicles = [.. Garage.Skins.Select(skin => table.AddChild(skin.Name).At(0, 0, -0.3f).Inactive().With(new Exhibit(skin)))];
+        var table = Stage.AddChild("Turntable")
+            .Turned(0, 120, 0).Showing(Platform).With(new BaseRotate { rotationSpeed = 35 });
+        var spot = table.AddChild("Spot").At(0, 0, -0.3f);
+        Vehicles = [.. Garage.Skins.Select(skin => spot.AddChild(skin.Name).Inactive().With(new Exhibit(skin)))];
     }
 
     public SceneObject Stage { get; }

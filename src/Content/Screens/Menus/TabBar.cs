@@ -38,12 +38,13 @@ internal static class TabBar
     public static void SlideAway(BottomButtons tabs)
     {
         tabs.Object.Require<UiGroup>().TakesPointer = false;
-        tabs.Transform.MoveLocalTo(tabs.Transform.LocalPosition - Vector3.UnitY * (2 * Height), SlideSeconds, Ease.InQuad)
-            .Then(() => tabs.Object.SetActive(false));
+        var offScreen = tabs.Transform.LocalPosition - Vector3.UnitY * (2 * Height);
+        tabs.Transform.MoveLocalTo(offScreen, SlideSeconds, Ease.InQuad).Then(() => tabs.Object.SetActive(false));
     }
 
     private static BottomButton AddTab(
-        SceneObject bar, Transform backdrop, ButtonType type, Sprite picture, Func<SceneObject, BaseButtonAnimation> motion)
+        SceneObject bar, Transform backdrop, ButtonType type, Sprite picture,
+        Func<SceneObject, BaseButtonAnimation> motion)
     {
         var tab = bar.AddElement($"{type}Tab", 0, Height);
 
@@ -65,7 +66,13 @@ internal static class TabBar
 
     private static TrophyAnim FlyingBricks(SceneObject icon)
     {
-        return new TrophyAnim { wingLeft = AddWing(-1), wingRight = AddWing(1), scaleDuration = 0.1f, rotateDuration = 0.1f };
+        return new TrophyAnim
+        {
+            wingLeft = AddWing(-1),
+            wingRight = AddWing(1),
+            scaleDuration = 0.1f,
+            rotateDuration = 0.1f,
+        };
 
         Transform AddWing(int side)
         {

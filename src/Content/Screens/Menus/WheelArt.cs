@@ -9,8 +9,11 @@ internal static class WheelArt
 
     private const float Middle = Size / 2;
     private const int Bulbs = 24;
+    private const string LitBulb = """<circle r="21" fill="#FFF" opacity=".5"/><circle r="13" fill="#FFF"/>""";
+    private const string DarkBulb = """<circle r="12" fill="#E8552C" stroke="#B8500A" stroke-width="3"/>""";
 
-    private static readonly uint[] SegmentColors = [0xFF5A5F, 0x3FB4FF, 0xFFC928, 0xB366FF, 0x5FD83C, 0xFF8F33, 0x2FD8CC, 0xFF78B4];
+    private static readonly uint[] SegmentColors =
+        [0xFF5A5F, 0x3FB4FF, 0xFFC928, 0xB366FF, 0x5FD83C, 0xFF8F33, 0x2FD8CC, 0xFF78B4];
 
     /// <summary>Eight segments, the first at the top.</summary>
     public static Sprite Face => field ??= Draw(Size, Size, $"""
@@ -21,7 +24,7 @@ internal static class WheelArt
           <stop offset="1" stop-color="{Ink}" stop-opacity=".35"/>
         </radialGradient>
         <g transform="translate({Middle} {Middle})" stroke="#FFF" stroke-width="6">
-          {Repeat(8, i => $"""<path d="M0 0-130-314A340 340 0 0 1 130-314Z" fill="#{SegmentColors[i]:X6}" transform="rotate({45 * i})"/>""")}
+          {Repeat(8, Segment)}
           <circle r="332" fill="url(#light)" stroke="none"/>
         </g>
         """);
@@ -32,11 +35,15 @@ internal static class WheelArt
         <g transform="translate({Middle} {Middle})" fill="none">
           <circle r="356" stroke="{Ink}" stroke-width="66"/>
           <circle r="356" stroke="url(#gold)" stroke-width="52"/>
-          {Repeat(Bulbs, i => $"""<g transform="rotate({360f * i / Bulbs}) translate(0 356)">{Bulb(i % 2 == firstLit)}</g>""")}
+          {Repeat(Bulbs, i => Bulb(i, isLit: i % 2 == firstLit))}
         </g>
         """);
 
-    private static string Bulb(bool isLit) => isLit
-        ? """<circle r="21" fill="#FFF" opacity=".5"/><circle r="13" fill="#FFF"/>"""
-        : """<circle r="12" fill="#E8552C" stroke="#B8500A" stroke-width="3"/>""";
+    private static FormattableString Segment(int index) => $"""
+        <path d="M0 0-130-314A340 340 0 0 1 130-314Z" fill="#{SegmentColors[index]:X6}"
+              transform="rotate({45 * index})"/>
+        """;
+
+    private static FormattableString Bulb(int index, bool isLit) =>
+        $"""<g transform="rotate({360f * index / Bulbs}) translate(0 356)">{(isLit ? LitBulb : DarkBulb)}</g>""";
 }

@@ -34,7 +34,8 @@ internal static class WheelScreen
         var prizes = Prizes;
         RewardItemComponent[] segments = [.. prizes.Select((_, entry) => AddSegment(wheel, entry))];
         var rim = stand.AddImage("Rim", WheelArt.Rim(0), WheelArt.Size, WheelArt.Size);
-        stand.AddImage("Hub", Shapes.Glossy(Gloss.Gold, 130, 0.5f), 126, 130).Object.AddIcon("Star", Icons.Star, 72).At(0, 9);
+        stand.AddImage("Hub", Shapes.Glossy(Gloss.Gold, 130, 0.5f), 126, 130)
+            .Object.AddIcon("Star", Icons.Star, 72).At(0, 9);
 
         body.AddText("Luck", "Good luck!", 70, Lettering.Brown).At(0, -456).Object.Pulsing(0.03f, 0.5f);
         var buttons = body.AddElement("Buttons", 0, 0).At(0, -460);
@@ -54,7 +55,8 @@ internal static class WheelScreen
             sprite = [WheelArt.Rim(1), WheelArt.Rim(0)],
             spinButtons = buttons.Add(new UiGroup()),
             spinWheelButtonFree = buttons.AddButton("FreeSpin", Gloss.Green, 600, 190, "FREE SPIN").Shining(),
-            spinWheelButtonAdBase = buttons.AddAdButton("AdSpin", RewardType.SpinWheel, 600, 190, "SPIN").Inactive().myButton,
+            spinWheelButtonAdBase = buttons.AddAdButton("AdSpin", RewardType.SpinWheel, 600, 190, "SPIN")
+                .Inactive().myButton,
             resultPanel = result,
             resultIcon = resultIcon,
             resultCount = resultCount,
@@ -64,12 +66,15 @@ internal static class WheelScreen
         return controller;
     }
 
-    /// <summary>Entry k lies k segments clockwise of the needle, so the stop that pays it brings it to the top.</summary>
+    /// <summary>
+    /// Entry k lies k segments clockwise of the needle, so the stop that pays it brings it to the top.
+    /// </summary>
     private static RewardItemComponent AddSegment(SceneObject wheel, int entry)
     {
         var segment = wheel.AddElement($"Segment{entry}", 0, 0).Turned(0, 0, -SegmentDegrees * entry);
         var (x, y) = MathF.SinCos(float.DegreesToRadians(SegmentDegrees / 2f));
-        var peg = segment.AddImage("Peg", Shapes.Card(0xFFFFFF, 15, 0x1D2557), 30, 30).At(x * PegRadius, y * PegRadius);
+        var peg = segment.AddImage("Peg", Shapes.Card(0xFFFFFF, 15, Shapes.InkHex), 30, 30)
+            .At(x * PegRadius, y * PegRadius);
         peg.Object.Add(new UiTrigger(radius: 15));
         return segment.Add(new RewardItemComponent
         {

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Plowtown.Desktop.Rendering.Ui;
 
-/// <summary>A character of the game's typeface with its corners rounded. Lengths are in ems, y up from the baseline.</summary>
+/// <summary>
+/// A character of the game's typeface with its corners rounded. Lengths are in ems, y up from the baseline.
+/// </summary>
 internal sealed class Glyph
 {
     public const float CapHeight = 0.714f;
@@ -58,7 +60,8 @@ internal sealed class Glyph
     public Raster Rasterise(float outline, float pixelsPerEm)
     {
         var box = Box(outline);
-        var (width, height) = ((int)MathF.Ceiling(box.Size.X * pixelsPerEm), (int)MathF.Ceiling(box.Size.Y * pixelsPerEm));
+        var width = (int)MathF.Ceiling(box.Size.X * pixelsPerEm);
+        var height = (int)MathF.Ceiling(box.Size.Y * pixelsPerEm);
         return Raster.Draw(width, height, canvas =>
         {
             canvas.Scale(width / box.Size.X / Em, height / box.Size.Y / Em);

@@ -3,13 +3,16 @@ namespace Plowtown.Desktop.Rendering.Ui;
 /// <summary>Cuts an image into triangles: whole, in nine slices, or filled part of the way.</summary>
 internal sealed class ImagePainter(UiBatch batch)
 {
-    /// <summary>Larger pictures are soft ones, such as rays, and are stretched from a square's worth of this side.</summary>
+    /// <summary>
+    /// Larger pictures are soft ones, such as rays, and are stretched from a square's worth of this side.
+    /// </summary>
     private const float LargestRaster = 640;
     private const float ShineHalfWidth = 46;
     private const float ShineSlant = 0.45f;
 
     private static readonly Sprite Plain = new(
-        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"><path d="M0 0H1V1H0Z" fill="#FFF"/></svg>""", Vector2.One);
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"><path d="M0 0H1V1H0Z" fill="#FFF"/></svg>""",
+        Vector2.One);
 
     private Color color;
     private float? shineAt;
@@ -26,8 +29,9 @@ internal sealed class ImagePainter(UiBatch batch)
 
         var isSliced = sprite.Border != Vector2.Zero;
         var size = (isSliced || sprite == Plain ? sprite.Size : area.Size) * resolution;
-        var uv = batch.Atlas.Find(sprite, size * MathF.Min(1, LargestRaster * resolution / MathF.Sqrt(size.X * size.Y)));
-        var shown = image.Fill == ImageFill.Vertical ? new Vector2(1, image.FillAmount) : new Vector2(image.FillAmount, 1);
+        size *= MathF.Min(1, LargestRaster * resolution / MathF.Sqrt(size.X * size.Y));
+        var uv = batch.Atlas.Find(sprite, size);
+        var shown = new Vector2(image.FillAmount, 1);
         color = image.Color;
         shineAt = ShinePosition(image, area);
         if (image.Fill == ImageFill.Radial && image.FillAmount < 1)
@@ -80,7 +84,8 @@ internal sealed class ImagePainter(UiBatch batch)
         // Eighths of a turn end on the corners and the middles of the edges.
         for (var from = 0f; from < turns; from += 0.125f)
         {
-            batch.Add(At(area, uv, new Vector2(0.5f)), At(area, uv, Rim(from)), At(area, uv, Rim(MathF.Min(from + 0.125f, turns))));
+            var to = MathF.Min(from + 0.125f, turns);
+            batch.Add(At(area, uv, new Vector2(0.5f)), At(area, uv, Rim(from)), At(area, uv, Rim(to)));
         }
 
         static Vector2 Rim(float turn)
@@ -95,7 +100,8 @@ internal sealed class ImagePainter(UiBatch batch)
         if (area.Size.X > 0 && area.Size.Y > 0)
         {
             batch.Add(
-                At(area, uv, Vector2.Zero), At(area, uv, Vector2.UnitX), At(area, uv, Vector2.One), At(area, uv, Vector2.UnitY));
+                At(area, uv, Vector2.Zero), At(area, uv, Vector2.UnitX),
+                At(area, uv, Vector2.One), At(area, uv, Vector2.UnitY));
         }
     }
 

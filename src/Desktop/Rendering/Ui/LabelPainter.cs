@@ -40,7 +40,8 @@ internal sealed class LabelPainter(UiBatch batch)
                 var glyph = Glyph.Of(character);
                 if (!glyph.IsBlank)
                 {
-                    var pose = Matrix3x2.CreateScale(size) * Pose(label, new Vector2(x, baseline), glyph.Advance * size);
+                    var pose = Matrix3x2.CreateScale(size)
+                        * Pose(label, new Vector2(x, baseline), glyph.Advance * size);
                     var uv = batch.Atlas.Find(glyph, outline, pixelsPerEm);
                     AddGlyph(glyph.Box(outline), uv, pose, top * label.Color, bottom * label.Color);
                 }

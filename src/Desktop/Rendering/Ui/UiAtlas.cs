@@ -29,7 +29,9 @@ internal sealed class UiAtlas(GL gl, Action beforeClearing)
         }
     }
 
-    /// <summary>The texture coordinates of a sprite at about a size in pixels, from its bottom left to its top right.</summary>
+    /// <summary>
+    /// The texture coordinates of a sprite at about a size in pixels, from its bottom left to its top right.
+    /// </summary>
     public Area Find(Sprite sprite, Vector2 size)
     {
         size = Vector2.Clamp(Vector2.Round(size), Vector2.One, new Vector2(side / 2));
@@ -42,7 +44,9 @@ internal sealed class UiAtlas(GL gl, Action beforeClearing)
     public Area Find(Glyph glyph, float outline, float pixelsPerEm)
     {
         var key = (glyph, outline, pixelsPerEm);
-        return regions.TryGetValue(key, out var region) ? region : regions[key] = Add(glyph.Rasterise(outline, pixelsPerEm));
+        return regions.TryGetValue(key, out var region)
+            ? region
+            : regions[key] = Add(glyph.Rasterise(outline, pixelsPerEm));
     }
 
     /// <summary>Copies a picture in, and disposes of it.</summary>

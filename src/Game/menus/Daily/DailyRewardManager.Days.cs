@@ -50,7 +50,8 @@ public sealed partial class DailyRewardManager
 
     /// <param name="rewardAmounts">One for each icon.</param>
     /// <param name="particles">Shown until the day is claimed.</param>
-    public sealed record DayRewardUI(Image[] rewardIcons, Label[] rewardAmounts, Image claimedTick, SceneObject[] particles)
+    public sealed record DayRewardUI(
+        Image[] rewardIcons, Label[] rewardAmounts, Image claimedTick, SceneObject[] particles)
     {
         internal void ShowRewards(DailyReward[] rewards)
         {

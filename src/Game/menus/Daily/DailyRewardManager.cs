@@ -130,7 +130,8 @@ public sealed partial class DailyRewardManager : Component
         currentDay = storedDay >= 0 && storedDay < weeklyRewards.Count ? storedDay : 0;
 
         const DateTimeStyles utc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
-        if (!DateTime.TryParse(Preferences.GetString(NextRewardTimeKey), CultureInfo.CurrentCulture, utc, out nextRewardTime))
+        var storedTime = Preferences.GetString(NextRewardTimeKey);
+        if (!DateTime.TryParse(storedTime, CultureInfo.CurrentCulture, utc, out nextRewardTime))
         {
             StartInterval();
         }

@@ -5,7 +5,9 @@ using Plowtown.Game.Ui;
 
 namespace Plowtown.Game.Menus.Home;
 
-/// <summary>A tab of the bottom bar. Selected, it widens, takes the backdrop, lifts its icon and opens its page.</summary>
+/// <summary>
+/// A tab of the bottom bar. Selected, it widens, takes the backdrop, lifts its icon and opens its page.
+/// </summary>
 public sealed class BottomButton : MyCustomButton
 {
     private const float SelectedSize = 1.5f;
@@ -55,7 +57,8 @@ public sealed class BottomButton : MyCustomButton
         baseButtonAnimation.Hide();
     }
 
-    private Tween LiftIcon(float height, Easing ease) => icon.MoveLocalTo(icon.LocalPosition with { Y = height }, MoveTime, ease);
+    private Tween LiftIcon(float height, Easing ease) =>
+        icon.MoveLocalTo(icon.LocalPosition with { Y = height }, MoveTime, ease);
 
     private void Select(ButtonType page)
     {

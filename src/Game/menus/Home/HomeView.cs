@@ -6,7 +6,9 @@ using Plowtown.Game.Ui;
 
 namespace Plowtown.Game.Menus.Home;
 
-/// <summary>The home screen: the ways to the wheel, the skins and the daily rewards, which take turns to beckon.</summary>
+/// <summary>
+/// The home screen: the ways to the wheel, the skins and the daily rewards, which take turns to beckon.
+/// </summary>
 public sealed class HomeView : View
 {
     // The values of HomeViewDirection.
@@ -93,7 +95,8 @@ public sealed class HomeView : View
     }
 
     /// <summary>Replaces a slide that is under way, and with it the switching off at its end.</summary>
-    private Tween SlideTo(float x) => Transform.MoveLocalTo(Transform.LocalPosition with { X = x }, SlideSeconds, Ease.OutQuart);
+    private Tween SlideTo(float x) =>
+        Transform.MoveLocalTo(Transform.LocalPosition with { X = x }, SlideSeconds, Ease.OutQuart);
 
     private IEnumerable<Wait> IdleLoop()
     {

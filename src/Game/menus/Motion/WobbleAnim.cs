@@ -19,7 +19,8 @@ public abstract class WobbleAnim : BaseButtonAnimation
 
     public override void Hide() => RockTo(0, duration);
 
-    private Tween RockTo(float degrees, float seconds) => target.RotateLocalTo(new Vector3(0, 0, degrees), seconds, ease);
+    private Tween RockTo(float degrees, float seconds) =>
+        target.RotateLocalTo(new Vector3(0, 0, degrees), seconds, ease);
 }
 
 public sealed class HomeAnim : WobbleAnim;

@@ -49,7 +49,8 @@ public sealed class CoinsExchange : Component
 
     protected override void OnDisable() => Observer.gemsUpdated -= UpdateUI;
 
-    private static bool CanPay(int gems) => Money.GreaterorEqual(GameManager.Instance.gameData.totalGems, new Money(gems));
+    private static bool CanPay(int gems) =>
+        Money.GreaterorEqual(GameManager.Instance.gameData.totalGems, new Money(gems));
 
     private void Exchange(int gems, int coins)
     {
