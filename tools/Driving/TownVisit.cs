@@ -19,6 +19,10 @@ public static class TownVisit
 
     public static int BricksHeld => GameManager.Instance.gameData.totalBricks.ToInt();
 
+    /// <summary>Where the avatar is, in the town's own space.</summary>
+    public static Vector3 PlaceInTown =>
+        Scene.Require<WalkableArea>().Transform.PointToLocal(Town.mainPlayer.Transform.Position);
+
     /// <summary>Launches the game and goes to a town in which so many buildings stand and the next is partly filled.</summary>
     public static Playthrough Begin(int bricks, int standing = 0, float progress = 0)
     {
@@ -71,7 +75,7 @@ public static class TownVisit
         }
 
         /// <summary>Keeps the joystick pointed at a place, which may move, until the condition holds.</summary>
-        public void Steer(Func<Vector3> target, Func<bool> until, float withinSeconds = 20)
+        public void WalkToward(Func<Vector3> target, Func<bool> until, float withinSeconds = 20)
         {
             play.Press(StickCenter);
             play.RunUntil(Aim, withinSeconds, "the avatar has arrived");
@@ -90,16 +94,16 @@ public static class TownVisit
         {
             var place = Scene.Require<WalkableArea>().Transform.PointToWorld(new Vector3(x, 0, z));
             var avatar = Town.freeMovementController;
-            play.Steer(() => place, until: () => !avatar.IsRunning || Vector3.Distance(avatar.Transform.Position, place) < 0.3f, 40);
+            play.WalkToward(() => place, until: () => !avatar.IsRunning || Vector3.Distance(avatar.Transform.Position, place) < 0.3f, 40);
         }
 
         /// <summary>Walks along the guide line until it is taken away.</summary>
-        public void FollowGuide()
+        public void FollowGuideLine()
         {
             var guide = Town.freeMovementController.sphere;
             var way = guide.Require<Line>().Points;
             play.RunUntil(() => way.Count > 1);
-            play.Steer(
+            play.WalkToward(
                 () => way.Skip(1).FirstOrDefault(corner => Vector3.Distance(corner, way[0]) > 0.5f, way[^1]),
                 until: () => !guide.IsActiveSelf);
         }
