@@ -10,7 +10,8 @@ public sealed class DeterminismTests
     public async Task The_same_seed_plays_the_same_level_in_another_process()
     {
         const int Level = 12, Seed = 7;
-        string[] arguments = [typeof(Autoplayer).Assembly.Location, "autoplay", $"{Level}", $"{Level}", "--seed", $"{Seed}"];
+        string[] arguments = [typeof(Autoplayer).Assembly.Location, "autoplay", $"{Level}", $"{Level}", "--seed",
+            $"{Seed}"];
         using var other = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var printed = await other.StandardOutput.ReadToEndAsync();
 

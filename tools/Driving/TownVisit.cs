@@ -23,7 +23,9 @@ public static class TownVisit
     public static Vector3 PlaceInTown =>
         Scene.Require<WalkableArea>().Transform.PointToLocal(Town.mainPlayer.Transform.Position);
 
-    /// <summary>Launches the game and goes to a town in which so many buildings stand and the next is partly filled.</summary>
+    /// <summary>
+    /// Launches the game and goes to a town in which so many buildings stand and the next is partly filled.
+    /// </summary>
     public static Playthrough Begin(int bricks, int standing = 0, float progress = 0)
     {
         var play = new Playthrough();
@@ -57,7 +59,9 @@ public static class TownVisit
             play.RunSeconds(1);
         }
 
-        /// <summary>Holds the build button until the game lets go of it, and waits for the last brick to land.</summary>
+        /// <summary>
+        /// Holds the build button until the game lets go of it, and waits for the last brick to land.
+        /// </summary>
         public void PourAll()
         {
             play.Press("Hold");
@@ -89,12 +93,16 @@ public static class TownVisit
             }
         }
 
-        /// <summary>Walks straight to a place in the town's own space, or until something takes the controls away.</summary>
+        /// <summary>
+        /// Walks straight to a place in the town's own space, or until something takes the controls away.
+        /// </summary>
         public void WalkTo(float x, float z)
         {
             var place = Scene.Require<WalkableArea>().Transform.PointToWorld(new Vector3(x, 0, z));
             var avatar = Town.freeMovementController;
-            play.WalkToward(() => place, until: () => !avatar.IsRunning || Vector3.Distance(avatar.Transform.Position, place) < 0.3f, 40);
+            play.WalkToward(
+                () => place,
+                until: () => !avatar.IsRunning || Vector3.Distance(avatar.Transform.Position, place) < 0.3f);
         }
 
         /// <summary>Walks along the guide line until it is taken away.</summary>

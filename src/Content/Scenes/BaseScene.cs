@@ -20,7 +20,9 @@ public static class BaseScene
     private const float CameraPitch = 44;
     private const float CameraDistance = 32;
 
-    /// <summary>The camera aims at a point beyond the avatar, to have the building in view; in the town's axes.</summary>
+    /// <summary>
+    /// The camera aims at a point beyond the avatar, to have the building in view; in the town's axes.
+    /// </summary>
     private static readonly Vector3 CameraLead = new(-0.5f, 0, 5.2f);
 
     private static readonly Quaternion TownRotation = Rotations.Euler(0, CameraYaw + StreetSlant, 0);
@@ -47,7 +49,8 @@ public static class BaseScene
         foreach (var (index, meshes) in TownBuildings.All.Index())
         {
             var plot = town.AddChild("Site").At(index * TownMetrics.PlotSpacing, 0);
-            manager.buildings.Add(new BuildingSite(index, meshes, manager).AddTo(plot, orbit, ui.Walking.Camera.Object));
+            manager.buildings.Add(
+                new BuildingSite(index, meshes, manager).AddTo(plot, orbit, ui.Walking.Camera.Object));
             AddAnchors(plot, manager);
             DeliveryTrucks.Add(trucks, plot, index);
         }
@@ -69,7 +72,8 @@ public static class BaseScene
 
     private static CameraOrbit AddCamera(SceneObject root, FreeMovementController avatar, Button cameraButton)
     {
-        var camera = root.AddChild("Camera").With(new Camera { FieldOfView = 50, Near = 4, Far = 100 }).With(new SmoothedPose());
+        var camera = root.AddChild("Camera").With(new Camera { FieldOfView = 50, Near = 4, Far = 100 })
+            .With(new SmoothedPose());
         return camera.Add(new CameraOrbit
         {
             zoomDistance = 23,

@@ -1,6 +1,8 @@
 namespace Plowtown.Engine.Paths;
 
-/// <summary>Drives its object along a spline like a vehicle: it pulls away, faces its way and brakes for the end.</summary>
+/// <summary>
+/// Drives its object along a spline like a vehicle: it pulls away, faces its way and brakes for the end.
+/// </summary>
 public sealed class SplineFollower : Component
 {
     /// <summary>The heading runs from so far behind the object to so far ahead, as between two axles.</summary>

@@ -16,7 +16,9 @@ public sealed class WalkableArea : Component
     /// <summary>How far a way keeps from obstacles.</summary>
     public float Clearance { get; init; } = 0.4f;
 
-    /// <summary>Fills the list with the corners of the way, on the ground; it is left empty when there is none.</summary>
+    /// <summary>
+    /// Fills the list with the corners of the way, on the ground; it is left empty when there is none.
+    /// </summary>
     public void FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
     {
         CollectObstacles();

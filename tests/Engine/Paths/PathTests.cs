@@ -8,7 +8,8 @@ public sealed class PathTests
     public void A_follower_passes_through_the_points_and_reports_its_arrival_once()
     {
         using var play = Playthrough.Of(_ => { });
-        var road = Scene.Roots[0].AddChild("Road").At(100, 0).Add(new Spline(new(0, 0, 0), new(0, 0, 10), new(20, 0, 10)));
+        var road = Scene.Roots[0].AddChild("Road").At(100, 0)
+            .Add(new Spline(new(0, 0, 0), new(0, 0, 10), new(20, 0, 10)));
         var truck = Scene.Roots[0].AddChild("Truck").Add(new SplineFollower { Path = road });
         var arrivals = 0;
         truck.MovementEnded += () => arrivals++;

@@ -29,9 +29,12 @@ public sealed class PouringTests
         Assert.Equal(start, PlaceInTown);
         Assert.Equal(3, Town.buildings[0].bricks.Count(slot => slot.IsActive));
         Assert.Equal("0", play.TextOf("Bricks/Amount"));
-        Assert.Equal((null, true, "BrickBase"), (Town.buildCoroutine, Town.isInterstitial, Town.buildings[0].brickBase.CurrentState));
+        Assert.Equal((null, true), (Town.buildCoroutine, Town.isInterstitial));
+        Assert.Equal("BrickBase", Town.buildings[0].brickBase.CurrentState);
         Assert.Equal(
-            """{"buildingId":"Cottage","filledCount":3,"isUnlocked":true,"isDecorated":false,"hasStartedFilling":true}""",
+            """
+            {"buildingId":"Cottage","filledCount":3,"isUnlocked":true,"isDecorated":false,"hasStartedFilling":true}
+            """,
             Preferences.GetString("Building_Cottage"));
     }
 

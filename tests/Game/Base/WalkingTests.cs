@@ -26,7 +26,8 @@ public sealed class WalkingTests
         play.RunSeconds(0.7f);
 
         Assert.Equal(speed, avatar.Rigidbody.Velocity.Length(), 0.01f);
-        Assert.Equal((speed > 0 ? "Run" : "Idle", speed == 0), (avatar.Animator.CurrentState, play.IsVisible("LeaveTown")));
+        Assert.Equal(
+            (speed > 0 ? "Run" : "Idle", speed == 0), (avatar.Animator.CurrentState, play.IsVisible("LeaveTown")));
         Assert.True(avatar.isGrounded);
         var seen = (camera.WorldToScreen(avatar.Transform.Position) - camera.WorldToScreen(start)).AsVector2();
         Assert.True(Vector2.Dot(seen, drag) >= 0.98f * seen.Length() * drag.Length());
@@ -48,7 +49,8 @@ public sealed class WalkingTests
         play.Press(Finger);
         for (var leg = 0; leg < 40; leg++)
         {
-            play.MoveTo(Finger + new Vector2(chance.Range(-2, 2) + (standing == 0 ? -1 : 1), chance.Range(-2, 2)) * 200);
+            play.MoveTo(
+                Finger + new Vector2(chance.Range(-2, 2) + (standing == 0 ? -1 : 1), chance.Range(-2, 2)) * 200);
             play.RunSeconds(3);
             Assert.InRange(PlaceInTown.X, TownMetrics.FirstX, TownMetrics.LastX);
             Assert.InRange(PlaceInTown.Z, TownMetrics.FarFenceZ, TownMetrics.GardenZ);

@@ -13,7 +13,8 @@ public static class BaseShots
         foreach (var (index, building) in TownBuildings.All.Index())
         {
             var name = $"{index + 1}-{building.Blueprint.Name.ToLowerInvariant()}";
-            using var play = TownVisit.Begin(bricks: building.Blueprint.Slots.Count * 3 / 4, standing: index, progress: 0.3f);
+            using var play = TownVisit.Begin(
+                bricks: building.Blueprint.Slots.Count * 3 / 4, standing: index, progress: 0.3f);
             play.RunSeconds(2);
             play.Press("Hold");
             play.RunUntil(() => TownVisit.Town.CurrentBuilding!.Progress > 0.55f);

@@ -1,5 +1,4 @@
 using Plowtown.Content.Models.Scenery;
-using Plowtown.Content.Models.Town.Buildings;
 using static Plowtown.Content.Models.Kit.Palette;
 using static Plowtown.Content.Models.Town.TownMetrics;
 
@@ -12,8 +11,8 @@ internal sealed class Countryside
 {
     private const float HouseSpacing = 7;
     private const float HouseRadius = 3.3f;
-    private const float WoodsZ = 34;
-    private const float NearWoodsZ = -21;
+    private const float WoodsZ = 30;
+    private const float NearWoodsZ = -18;
 
     private readonly Chance chance = new(seed: 11);
     private readonly List<Placement> placements = [];
@@ -22,41 +21,43 @@ internal sealed class Countryside
     private Countryside()
     {
         LayGround();
-        foreach (var (i, building) in TownBuildings.All.Append(TownBuildings.All[0]).Index())
-        {
-            taken.Add(GardenFor(building.Blueprint).Transformed(Matrix4x4.CreateTranslation(i * PlotSpacing, 0, 0)));
-        }
+        BuildHouses();
+        Plant();
+    }
 
+    public static IReadOnlyList<Placement> Placements => field ??= new Countryside().placements;
+
+    private void BuildHouses()
+    {
         Mesh[] houses =
         [
-            Houses.Cottage(Color.Hex(0xFFC2DC), roof: Purple, door: Purple), Houses.Cottage(Cream, roof: Red, door: Red),
-            Houses.Cottage(Color.Hex(0xC4F1FF), roof: Pine, door: Pine), Houses.Cottage(Straw, roof: Blue, door: Blue),
+            Houses.Cottage(Color.Hex(0xFFC2DC), roof: Purple, door: Purple),
+            Houses.Cottage(Cream, roof: Red, door: Red),
+            Houses.Cottage(Color.Hex(0xC4F1FF), roof: Pine, door: Pine),
+            Houses.Cottage(Straw, roof: Blue, door: Blue),
             Houses.Cottage(White, roof: Orange, door: Teal),
         ];
         LineUp(houses, BackLaneZ + 4.6f, HouseSpacing);
-        LineUp([.. houses.Reverse()], BackLaneZ + 12.5f, 1.5f * HouseSpacing);
-        LineUp(houses, FarFenceZ - 10, 1.5f * HouseSpacing);
+        LineUp([.. houses.Reverse()], BackLaneZ + 12.5f, 2 * HouseSpacing);
+        LineUp(houses, FarFenceZ - 10, 2 * HouseSpacing);
+    }
 
-        Mesh[] trees = [Trees.Oak, Trees.Apple, Trees.Linden, Trees.Cherry, Trees.Oak, Trees.Linden];
+    private void Plant()
+    {
+        Mesh[] trees = [Trees.Oak, Trees.Apple, Trees.Linden, Trees.Cherry, Trees.Oak, Trees.Linden, Trees.Cherry];
         Mesh[] woods = [Trees.DistantOak, Trees.DistantLinden, Trees.DistantOak, Trees.DistantFir];
         Mesh[] shrubs = [Plants.Bush, Plants.PaleBush];
         Mesh[] flowers = [Plants.Grass, Plants.Grass, Plants.Daisy, Plants.Poppy, Plants.Grass, Plants.Buttercup];
-        Sow(trees, GardenZ + 1.5f, BackLaneZ, spacing: 3.8f, radius: 1.9f, size: 0.8f);
+        Sow(trees, YardZ + 1, BackLaneZ, spacing: 3.3f, radius: 1.4f, size: 0.82f);
         Sow(trees, BackLaneZ + 1, WoodsZ, spacing: 4.2f, radius: 1.2f);
         Sow(trees, NearWoodsZ, FarFenceZ - 6, spacing: 4.4f, radius: 1.2f);
-        Sow(woods, WoodsZ, Country.Max.Z, spacing: 4.6f, radius: 0, size: 1.3f);
-        Sow(woods, Country.Min.Z, NearWoodsZ, spacing: 4.6f, radius: 0, size: 1.3f);
+        Sow(woods, WoodsZ - 1, Country.Max.Z, spacing: 4.6f, radius: 1.4f, size: 1.2f);
+        Sow(woods, Country.Min.Z, NearWoodsZ + 1, spacing: 4.6f, radius: 1.4f, size: 1.2f);
         Sow(shrubs, FarFenceZ - 4.4f, FarFenceZ, spacing: 3.4f, radius: 0.6f);
         Sow(shrubs, GardenZ + 1, BackLaneZ, spacing: 4.6f, radius: 0.9f);
         Sow(flowers, FarFenceZ - 5.2f, FarFenceZ, spacing: 1.6f, radius: 0.1f, castsShadow: false);
         Sow(flowers, YardZ + 0.3f, BackLaneZ + 3, spacing: 2, radius: 0.1f, castsShadow: false);
-        foreach (var (from, to) in (ValueTuple<float, float>[])[(Country.Min.X, -YardHalfWidth - 4), (LastX, Country.Max.X)])
-        {
-            Sow(trees, YardZ + 2, GardenZ + 1, spacing: 4.4f, radius: 0, between: (from, to - 5));
-        }
     }
-
-    public static IReadOnlyList<Placement> Placements => field ??= new Countryside().placements;
 
     private void Place(Mesh mesh, float x, float z, float yaw = 0, float scale = 1, bool castsShadow = true) =>
         placements.Add(new Placement(
@@ -84,14 +85,18 @@ internal sealed class Countryside
 
         for (var x = Country.Min.X; x < Country.Max.X; x += Fences.SectionLength)
         {
-            Place(Fences.Picket, x, FarFenceZ, yaw: 90);
+            Place(Fences.Picket, x, FarFenceZ, yaw: 90, castsShadow: false);
         }
 
+        // The ends of the walkable stretch are closed by hedges.
+        Reserve(FirstX + 1, GreenZ, 1.5f, 2.6f);
+        Reserve(LastX - 1, GreenZ, 1.5f, 2.6f);
         for (var plot = 0; plot < Plots; plot++)
         {
             Place(GroundModels.Yard, plot * PlotSpacing, 0, castsShadow: false);
             Reserve(plot * PlotSpacing, (YardZ + GardenZ) / 2, YardHalfWidth, (GardenZ - YardZ) / 2);
-            Reserve((plot + 0.5f) * PlotSpacing, GreenZ, 1.6f, 1.6f);
+            Reserve((plot - 0.5f) * PlotSpacing, GreenZ, 1.8f, 1.8f);
+            taken.Add(Garden(plot).Transformed(Matrix4x4.CreateTranslation(plot * PlotSpacing, 0, 0)));
         }
     }
 
@@ -108,21 +113,22 @@ internal sealed class Countryside
 
     /// <summary>Scatters plants over a band of the country on a loose grid, where they have room.</summary>
     private void Sow(
-        Mesh[] plants, float fromZ, float toZ, float spacing, float radius, float size = 1, bool castsShadow = true,
-        (float From, float To)? between = null)
+        Mesh[] plants, float fromZ, float toZ, float spacing, float radius, float size = 1, bool castsShadow = true)
     {
-        var (fromX, toX) = between ?? (Country.Min.X, Country.Max.X);
-        for (var z = fromZ; z < toZ - spacing / 2; z += spacing)
+        for (var row = fromZ; row < toZ - spacing / 2; row += spacing)
         {
-            for (var x = fromX; x < toX; x += spacing)
+            for (var column = Country.Min.X; column < Country.Max.X; column += spacing)
             {
-                var (px, pz) = (x + chance.Range(0, 0.75f) * spacing, z + chance.Range(0, 0.75f) * spacing);
-                if (!taken.Exists(area =>
-                    px > area.Min.X - radius && px < area.Max.X + radius && pz > area.Min.Z - radius && pz < area.Max.Z + radius))
+                var (x, z) = (column + chance.Range(0, 0.75f) * spacing, row + chance.Range(0, 0.75f) * spacing);
+                if (HasRoom(x, z, radius))
                 {
-                    Place(chance.Pick(plants), px, pz, chance.Range(0, 360), size * chance.Range(0.9f, 1.25f), castsShadow);
+                    var (yaw, scale) = (chance.Range(0, 360), size * chance.Range(0.9f, 1.25f));
+                    Place(chance.Pick(plants), x, z, yaw, scale, castsShadow);
                 }
             }
         }
     }
+
+    private bool HasRoom(float x, float z, float radius) => !taken.Exists(area =>
+        x > area.Min.X - radius && x < area.Max.X + radius && z > area.Min.Z - radius && z < area.Max.Z + radius);
 }

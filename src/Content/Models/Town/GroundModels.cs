@@ -59,10 +59,13 @@ internal static class GroundModels
             .Add(Grid(width, depth, cell: 4, (bed, at, size, _) => bed.Patch(Grout, size.X, size.Y, at)));
     }
 
-    /// <summary>Lists a part for each cell of a centred rectangle, from its place, size and chequerboard colour.</summary>
+    /// <summary>
+    /// Lists a part for each cell of a centred rectangle, from its place, size and chequerboard colour.
+    /// </summary>
     private static Model Grid(float width, float depth, float cell, Func<Model, Vector3, Vector2, bool, Model> part)
     {
-        var (columns, rows) = (Math.Max(1, (int)MathF.Round(width / cell)), Math.Max(1, (int)MathF.Round(depth / cell)));
+        var (columns, rows) = (Math.Max(1, (int)MathF.Round(width / cell)),
+            Math.Max(1, (int)MathF.Round(depth / cell)));
         var size = new Vector2(width / columns, depth / rows);
         return new Model().Repeat(columns * rows, (model, i) =>
         {

@@ -20,7 +20,8 @@ internal static class ParkModels
     public static Mesh Stall => field ??= new Model()
         .Box(LightWood, (2.4f, 0.9f, 1.3f), at: (0, 0.45f, 0))
         .Repeat(8, (stall, i) => stall.Blob(
-            i / 2 % 2 == 0 ? Red : Lime, 0.26f, at: (0.55f * (i / 2) - 0.82f, 1.05f, 0.5f * (i % 2) - 0.35f), coarse: true))
+            i / 2 % 2 == 0 ? Red : Lime, 0.26f, at: (0.55f * (i / 2) - 0.82f, 1.05f, 0.5f * (i % 2) - 0.35f),
+            coarse: true))
         .Mirrored(side => side.Rod(Wood, (1.15f, 0, 0.6f), (1.15f, 2.6f, 0.6f), 0.08f, sides: 4))
         .Add(Joinery.Awning(Orange, 2.8f, stripes: 7), at: (0, 2.7f, 0.75f))
         .ToMesh();
@@ -44,6 +45,7 @@ internal static class ParkModels
     /// <summary>Runs from its origin along +z, like a fence section.</summary>
     public static Mesh Hedge => field ??= new Model()
         .Blob(Boxwood, (0.62f, 0.75f, 0.8f), at: (0, 0.45f, 0.5f), roughness: 0.06f, coarse: true)
-        .Blob(Boxwood.Shaded(1.12f), (0.62f, 0.68f, 0.8f), at: (0, 0.42f, 1.5f), seed: 2, roughness: 0.06f, coarse: true)
+        .Blob(
+            Boxwood.Shaded(1.12f), (0.62f, 0.68f, 0.8f), at: (0, 0.42f, 1.5f), seed: 2, roughness: 0.06f, coarse: true)
         .ToMesh();
 }

@@ -8,7 +8,9 @@ internal static class SiteModels
     /// <summary>The brick's mesh is twice this size, since bricks are stacked and thrown at half scale.</summary>
     public static readonly Vector3 BrickSize = new(0.64f, 0.32f, 0.42f);
 
-    /// <summary>Centred on its origin. Hundreds are stacked, so it is only a box that narrows and lightens upward.</summary>
+    /// <summary>
+    /// Centred on its origin. Hundreds are stacked, so it is only a box that narrows and lightens upward.
+    /// </summary>
     public static Mesh LooseBrick => field ??= new Model()
         .TaperedBox(Color.Hex(0xFA7448), BrickSize * 2, (BrickSize.X * 1.8f, BrickSize.Z * 1.7f), bevel: 0)
         .Paint((point, normal, color) => color.Shaded(normal.Y > 0.9f ? 1.12f : point.Y > 0 ? 1.05f : 0.72f))
@@ -38,6 +40,7 @@ internal static class SiteModels
     public static Mesh Boards => field ??= new Model()
         .Repeat(5, (stack, i) => stack.Box(
             LightWood.Shaded(1 - 0.07f * (i % 3)), (0.42f, 0.18f, 2.4f),
-            at: (0.46f * (i % 3 - 1) + 0.2f * (i / 3), 0.1f + 0.19f * (i / 3), 0.1f * (i % 2)), turn: (0, 4 * i - 8, 0), bevel: 0))
+            at: (0.46f * (i % 3 - 1) + 0.2f * (i / 3), 0.1f + 0.19f * (i / 3), 0.1f * (i % 2)), turn: (0, 4 * i - 8, 0),
+            bevel: 0))
         .ToMesh();
 }

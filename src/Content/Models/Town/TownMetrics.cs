@@ -1,3 +1,5 @@
+using Plowtown.Content.Models.Town.Buildings;
+
 namespace Plowtown.Content.Models.Town;
 
 /// <summary>
@@ -31,9 +33,10 @@ public static class TownMetrics
     /// <summary>The country round the plots, as far as an orbiting camera sees it.</summary>
     public static Bounds Country { get; } = new(new(-3.5f * PlotSpacing, 0, -54), new(9.5f * PlotSpacing, 0, 72));
 
-    /// <summary>The garden round a building, in its plot's space.</summary>
-    public static Bounds GardenFor(Construction.Blueprint building)
+    /// <summary>A plot's garden in the plot's own space, sized to its building.</summary>
+    public static Bounds Garden(int plot)
     {
+        var building = (TownBuildings.All.ElementAtOrDefault(plot) ?? TownBuildings.All[0]).Blueprint;
         var size = building.Foundation.Bounds.Size + new Vector3(2.6f, 0, 3.4f);
         return new Bounds(new(-size.X / 2, 0, GardenZ), new(size.X / 2, GardenHeight, GardenZ + size.Z));
     }

@@ -19,13 +19,12 @@ internal sealed class BrickOffers
         frame.Body.At(0, -90).PoppingUp();
         frame.AddCrest(Icons.Brick);
         var prize = frame.Body.AddInset("Prize", 760, 290).At(0, 170);
-        foreach (var (x, y) in (ValueTuple<float, float>[])[(-250, -40), (-110, -40), (-180, 45)])
-        {
-            prize.AddIcon("Brick", Icons.Brick, 160).At(x, y);
-        }
-
+        prize.AddIcon("Brick", Icons.Brick, 160).At(-250, -40);
+        prize.AddIcon("Brick", Icons.Brick, 160).At(-110, -40);
+        prize.AddIcon("Brick", Icons.Brick, 160).At(-180, 45);
         prize.AddText("Amount", Amount, 130, Lettering.Gold, width: 360).At(180, 0);
-        frame.Body.AddParagraph("Text", "Plow the roads for more bricks,\nor get a pile right now!", 44, 760, 130).At(0, -70);
+        frame.Body.AddParagraph("Text", "Plow the roads for more bricks,\nor get a pile right now!", 44, 760, 130)
+            .At(0, -70);
         frame.Body.AddAdButton("Watch", RewardType.PileBlock, 620, 170, "GET BRICKS").At(0, -260);
         (Panel, Close) = (frame.Root, frame.AddCloseButton());
     }

@@ -39,13 +39,15 @@ internal sealed class DecorationSheet
     /// <summary>The button that opens the panel, with the mark that calls attention to it.</summary>
     public static Button AddOpener(SceneObject parent, out SceneObject alert)
     {
-        var opener = parent.AddIconButton("Decorate", Gloss.Gold, Icons.Named("roller"), TownWidgets.SideButtonSize, "Decor")
+        var opener = parent.AddIconButton(
+            "Decorate", Gloss.Gold, Icons.Named("roller"), TownWidgets.SideButtonSize, "Decor")
             .Anchored(Anchor.TopLeft, 104, TownWidgets.SideButtonY);
         alert = opener.Object.AddBadge("Alert", "!").Anchored(Anchor.TopRight, -6, -8).Pulsing(0.14f, 0.7f).Inactive();
         return opener;
     }
 
-    private static DecorationPanel.DecorationButton AddCard(SceneObject body, DecorationType type, string title, string icon)
+    private static DecorationPanel.DecorationButton AddCard(
+        SceneObject body, DecorationType type, string title, string icon)
     {
         const float FootY = -112, FootWidth = 184, FootHeight = 100;
         var card = body.AddInset(type.ToString(), CardWidth, CardHeight).At(((int)type - 1.5f) * CardPitch, -22);
@@ -56,12 +58,14 @@ internal sealed class DecorationSheet
         place.Object.AddText("Reward", "+20", 48, Gloss.Green.Text, width: 110).At(-30, 7);
         place.Object.AddIcon("Gem", Icons.Gem, 58).At(54, 7);
 
-        var locked = card.AddImage("Locked", Shapes.Glossy(Gloss.Slate, FootHeight), FootWidth, FootHeight).At(0, FootY).Object;
+        var locked = card.AddImage("Locked", Shapes.Glossy(Gloss.Slate, FootHeight), FootWidth, FootHeight).At(0, FootY)
+            .Object;
         locked.AddIcon("Lock", Icons.Lock, 52).At(-58, 7);
         locked.AddText("Needed", $"{DecorationPanel.Threshold(type) * 100}%", 42, width: 112).At(26, 7);
 
         var placed = card.AddElement("Placed", 0, 0).At(0, FootY).PoppingUp();
-        placed.AddImage("Disc", Shapes.Glossy(Gloss.Green, 92, 0.5f), 92, 92).Object.AddIcon("Tick", Icons.Tick, 58).At(0, 5);
+        placed.AddImage("Disc", Shapes.Glossy(Gloss.Green, 92, 0.5f), 92, 92).Object.AddIcon("Tick", Icons.Tick, 58)
+            .At(0, 5);
         return new() { decorationType = type, activeButton = place, dummyButton = locked, placedText = placed };
     }
 }

@@ -20,7 +20,8 @@ internal sealed class HoldToBuildScreen
         {
             hammer.Turned(0, 0, Button.IsPressed ? 30 - 65 * Hop(t, 6) : 8 * Wave(t));
             Button.Object.Scaled(Button.IsPressed ? 1 : 1 + 0.025f * Wave(t));
-            text.Text = Button.IsPressed ? "BUILDING..." : BrickBuildingManager.HasBricks ? "HOLD TO BUILD" : "NO BRICKS YET";
+            text.Text = Button.IsPressed ? "BUILDING..."
+                : BrickBuildingManager.HasBricks ? "HOLD TO BUILD" : "NO BRICKS YET";
         });
     }
 

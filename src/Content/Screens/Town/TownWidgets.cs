@@ -16,7 +16,8 @@ internal static class TownWidgets
     /// <summary>Each mode has its own, in the corner beside the counters.</summary>
     public static MyCustomButton AddHomeButton(SceneObject parent)
     {
-        var home = parent.AddIconButton("LeaveTown", Gloss.Blue, Icons.Home).Anchored(Anchor.TopRight, -88, -82).Wrapped();
+        var home = parent.AddIconButton("LeaveTown", Gloss.Blue, Icons.Home).Anchored(Anchor.TopRight, -88, -82)
+            .Wrapped();
         home.AddListener(() => Feedback.Click());
         return home;
     }

@@ -45,7 +45,8 @@ internal sealed class WalkingScreen
 
     private static SceneObject AddHint(SceneObject parent)
     {
-        var hint = parent.AddElement("WalkHint", 0, 0).Anchored(Anchor.Bottom, 0, 460).Inactive().With(new OrvikBaseHide());
+        var hint = parent.AddElement("WalkHint", 0, 0).Anchored(Anchor.Bottom, 0, 460).Inactive()
+            .With(new OrvikBaseHide());
         hint.AddImage("Pad", Shapes.Disc, 190, 190, Lettering.InkColor with { A = 0.35f });
         hint.AddImage("Rim", Shapes.Ring(0.05f), 190, 190);
         var knob = hint.AddImage("Knob", Shapes.Glossy(Gloss.Blue, 90, 0.5f), 90, 90).Object;

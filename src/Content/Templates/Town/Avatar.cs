@@ -24,7 +24,8 @@ internal static class Avatar
 
         var entrance = avatar.AddChild("Entrance");
         var puff = Effects.Puff(entrance).At(0, 0.6f);
-        entrance.Add(new Animator(new AnimationClip("Appear", 0.35f).Scale(looks, t => Ease.OutBack(t)).Cue(0, puff.Play)));
+        entrance.Add(
+            new Animator(new AnimationClip("Appear", 0.35f).Scale(looks, t => Ease.OutBack(t)).Cue(0, puff.Play)));
         return avatar.Add(new FreeMovementController
         {
             groundLayerMask = Layers.GroundMask,

@@ -26,18 +26,15 @@ internal sealed class BuildingSite(int index, BuildingMeshes meshes, BrickBuildi
     private static readonly Vector3 Circle = new(-1.3f, 0, 5.2f);
     private static readonly Vector3 Pile = new(3.8f, 0, 5.3f);
 
-    private readonly Bounds garden = GardenFor(meshes.Blueprint);
+    private readonly Bounds garden = Garden(index);
 
     /// <summary>The building stands a little back in its garden.</summary>
     private Vector3 HousePlace => garden.Center with { Y = GardenHeight } + Vector3.UnitZ * 0.4f;
 
     public BuildingFiller AddTo(SceneObject plot, CameraOrbit orbit, SceneObject cameraButton)
     {
-        plot.AddChild("Foundation").At(HousePlace).Add(new ModelRenderer(meshes.Blueprint.Foundation) { CastsShadow = false });
         var site = plot.AddChild(meshes.Blueprint.Name);
-        var locked = SiteSigns.AddNotice(plot, "Locked", Icons.Lock, $"{meshes.Blueprint.Slots.Count} bricks", 390);
-        plot.Add(new HiddenWhileShown(locked.At(HousePlace + Vector3.UnitY * 0.5f), site));
-
+        AddFoundation(plot, site);
         var house = site.AddChild("House").At(HousePlace);
         var (works, finished) = (site.AddChild("Works"), site.AddChild("Finished").Inactive());
         site.Add(new HiddenWhileShown(works, finished));
@@ -48,17 +45,18 @@ internal sealed class BuildingSite(int index, BuildingMeshes meshes, BrickBuildi
         var progress = SiteSigns.AddProgress(works, out var count, out var bar).At(HousePlace);
         var pile = works.AddChild("Pile").At(Pile);
         var pallet = pile.AddProp(SiteModels.Pallet, 0, 0);
+        var stack = pile.AddChild("Stack").At(0, SiteModels.Pallet.Bounds.Max.Y);
         var building = site.Add(new BuildingFiller
         {
             brickBuildingManager = manager,
             bricks = brickwork.Slots,
             bricksCount = count,
             completedText = finished,
-            brickRequiredText = SiteSigns.AddNotice(works, "BricksRequired", Icons.Brick, "Bricks required", 480).At(Circle),
-            houseStorage = BrickPile.AddTo(pile.AddChild("Stack").At(0, 0.25f), across: 5, deep: 6, brickwork.Slots.Count),
+            brickRequiredText = SiteSigns.AddNotice(pile, "BricksRequired", Icons.Brick, "Bricks required", 480),
+            houseStorage = BrickPile.AddTo(stack, across: 5, deep: 6, capacity: brickwork.Slots.Count),
             brickBase = SiteSigns.AddPileCall(pile, pallet),
             oneTimeTrigger = AddFirstVisit(site),
-            decorationParts = Decorations.AddTo(site.AddChild("Garden").At(garden.Center with { Y = GardenHeight }), house, meshes.Blueprint),
+            decorationParts = Decorations.AddTo(site, garden, house, meshes.Blueprint),
             confetti = TownEffects.AddConfetti(house, garden.Max.X - 1),
             targetToRotate = house.AddChild("OrbitCentre").At(0, garden.Size.X * 0.24f).Transform,
         });
@@ -68,6 +66,15 @@ internal sealed class BuildingSite(int index, BuildingMeshes meshes, BrickBuildi
         site.AddZone("CameraArea", new(-YardHalfWidth, KerbZ), new(YardHalfWidth, GardenZ))
             .Add(new BuildingArea { buildingFiller = building, cameraOrbit = orbit, cameraButtonUI = cameraButton });
         return building;
+    }
+
+    /// <summary>The floor is there from the start, under a sign for as long as the site is locked.</summary>
+    private void AddFoundation(SceneObject plot, SceneObject site)
+    {
+        var floor = plot.AddChild("Foundation").At(HousePlace);
+        floor.Add(new ModelRenderer(meshes.Blueprint.Foundation) { CastsShadow = false });
+        var locked = SiteSigns.AddNotice(floor, "Locked", Icons.Lock, $"{meshes.Blueprint.Slots.Count} bricks", 390);
+        floor.Add(new HiddenWhileShown(locked.At(0, 0.5f), site));
     }
 
     private SceneObject AddFirstVisit(SceneObject site) => site.AddChild("FirstVisit").At(Circle + Vector3.UnitY)
@@ -80,7 +87,8 @@ internal sealed class BuildingSite(int index, BuildingMeshes meshes, BrickBuildi
         circle.Add(new SphereCollider { Center = Vector3.UnitY, Radius = CircleRadius, IsTrigger = true });
         circle.Add(new BuildingFillPoint { brickBuildingManager = manager, houseStorage = building.houseStorage! });
         var disc = circle.AddChild("Disc").With(new ModelRenderer(SiteModels.FillCircle) { CastsShadow = false });
-        circle.Add(new Animator(new AnimationClip("Pulse", 1.4f) { Loops = true }.Scale(disc, t => 1 + 0.04f * Wave(t))));
+        circle.Add(
+            new Animator(new AnimationClip("Pulse", 1.4f) { Loops = true }.Scale(disc, t => 1 + 0.04f * Wave(t))));
         circle.AddWorldCanvas("Mark", facesCamera: false, isOccluded: true).At(0, 0.12f).Turned(90, -14, 0)
             .AddIcon("Hammer", Icons.Hammer, 160);
 

@@ -14,12 +14,11 @@ internal static class Decorations
 
     private static readonly Dictionary<float, Mesh> BuntingByWidth = [];
 
-    /// <param name="garden">Stands in the middle of the garden's lawn.</param>
     /// <param name="house">Stands at the building's origin.</param>
-    public static List<DecorationPart> AddTo(SceneObject garden, SceneObject house, Blueprint blueprint)
+    public static List<DecorationPart> AddTo(SceneObject site, Bounds lawn, SceneObject house, Blueprint blueprint)
     {
-        var extents = TownMetrics.GardenFor(blueprint).Extents;
-        var (x, z) = (extents.X - Inset, extents.Z - Inset);
+        var garden = site.AddChild("Garden").At(lawn.Center with { Y = lawn.Max.Y });
+        var (x, z) = (lawn.Extents.X - Inset, lawn.Extents.Z - Inset);
         return
         [
             Part(DecorationType.Fence, garden, fence => AddFence(fence, x, z)),
@@ -73,9 +72,9 @@ internal static class Decorations
         {
             plants.AddProp(ParkModels.FlowerTub, side * (GateHalfWidth + 0.7f), 0.3f - z);
             plants.AddProp(side < 0 ? Trees.Cherry : Trees.Maple, side * (x - 0.8f), z - 0.2f, scale: 0.75f);
-            for (var i = 0; GateHalfWidth + 1.6f + 0.6f * i < x; i++)
+            for (var (i, along) = (0, GateHalfWidth + 1.6f); along < x; i++, along += 0.6f)
             {
-                plants.AddProp(flowers[i % 3], side * (GateHalfWidth + 1.6f + 0.6f * i), 0.5f * (i % 2) + 0.2f - z, 50 * i, 1.5f);
+                plants.AddProp(flowers[i % 3], side * along, 0.5f * (i % 2) + 0.2f - z, yaw: 50 * i, scale: 1.5f);
             }
 
             for (var i = 0; i < 3; i++)

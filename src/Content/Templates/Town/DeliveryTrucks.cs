@@ -18,8 +18,10 @@ internal static class DeliveryTrucks
     {
         Vector3 parked = new(ParkedX, 0, ParkedZ);
         trucks.goingToBuilding.Add(new TruckPath(
-            toBuilding: plot.AddChild("WayIn").Add(new Spline(new(-17, 0, LaneZ), new(-10, 0, LaneZ), new(-3, 0, ParkedZ), parked)),
-            exit: plot.AddChild("WayOut").Add(new Spline(parked, new(5, 0, ParkedZ), new(13, 0, LaneZ), new(48, 0, LaneZ)))));
+            toBuilding: plot.AddChild("WayIn")
+                .Add(new Spline(new(-17, 0, LaneZ), new(-10, 0, LaneZ), new(-3, 0, ParkedZ), parked)),
+            exit: plot.AddChild("WayOut")
+                .Add(new Spline(parked, new(5, 0, ParkedZ), new(13, 0, LaneZ), new(48, 0, LaneZ)))));
 
         var truck = plot.AddChild("Truck").At(parked).Turned(0, 90, 0).Inactive();
         var rig = new VehicleRig(truck, Garage.Skins[index].Design);

@@ -21,15 +21,19 @@ internal static class Dressing
         }
 
         /// <summary>Keeps the avatar out of a circle round the object.</summary>
-        public SceneObject Solid(float radius) => self.With(new CapsuleCollider { Radius = radius, Height = 3 * WallHeight });
+        public SceneObject Solid(float radius) =>
+            self.With(new CapsuleCollider { Radius = radius, Height = 3 * WallHeight });
 
         /// <summary>An unseen wall over the rectangle between two corners.</summary>
         public SceneObject AddWall(Vector2 from, Vector2 to) => self.AddBox("Wall", from, to, isTrigger: false);
 
         /// <summary>A trigger over the rectangle between two corners.</summary>
-        public SceneObject AddZone(string name, Vector2 from, Vector2 to) => self.AddBox(name, from, to, isTrigger: true);
+        public SceneObject AddZone(string name, Vector2 from, Vector2 to) =>
+            self.AddBox(name, from, to, isTrigger: true);
 
-        /// <summary>Joins sections that run along their own +z from one point to another, stretching them to fit.</summary>
+        /// <summary>
+        /// Joins sections that run along their own +z from one point to another, stretching them to fit.
+        /// </summary>
         public void AddRun(Mesh section, Vector2 from, Vector2 to)
         {
             var way = to - from;
@@ -37,7 +41,8 @@ internal static class Dressing
             for (var i = 0; i < count; i++)
             {
                 var at = from + way * i / count;
-                self.AddChild("Section").At(at.X, 0, at.Y).Turned(0, float.RadiansToDegrees(MathF.Atan2(way.X, way.Y)), 0)
+                self.AddChild("Section").At(at.X, 0, at.Y)
+                    .Turned(0, float.RadiansToDegrees(MathF.Atan2(way.X, way.Y)), 0)
                     .Scaled(1, 1, way.Length() / count / SectionLength)
                     .Showing(section);
             }

@@ -1,18 +1,19 @@
 using Plowtown.Content.Models.Hurdles;
 using Plowtown.Content.Models.Scenery;
 using Plowtown.Content.Models.Town;
-using Plowtown.Content.Models.Town.Buildings;
-using Plowtown.Content.Models.Town.Construction;
 using static Plowtown.Content.Models.Town.TownMetrics;
 
 namespace Plowtown.Content.Templates.Town;
 
-/// <summary>The town as it stands whatever has been built: its country, plots and greens, and the walls round it.</summary>
+/// <summary>
+/// The town as it stands whatever has been built: its country, plots and greens, and the walls round it.
+/// </summary>
 internal static class TownScenery
 {
     private const float WallThickness = 3;
 
-    private static Mesh[] Gardens => field ??= [.. Enumerable.Range(0, Plots).Select(plot => GroundModels.Garden(Garden(plot)))];
+    private static Mesh[] Gardens => field ??=
+        [.. Enumerable.Range(0, Plots).Select(plot => GroundModels.Garden(Garden(plot)))];
 
     private static Mesh Barrier => field ??= Piece.Join(StreetModels.RoadBlocker);
 
@@ -29,17 +30,14 @@ internal static class TownScenery
         }
     }
 
-    private static Bounds Garden(int plot) => GardenFor(BlueprintOn(plot) ?? TownBuildings.All[0].Blueprint);
-
-    private static Blueprint? BlueprintOn(int plot) => TownBuildings.All.ElementAtOrDefault(plot)?.Blueprint;
-
     private static void AddLimits(SceneObject town)
     {
         const float Front = GardenZ - 0.3f;
         town.AddWall(new(FirstX, Front), new(LastX, Front + WallThickness));
         town.AddWall(new(FirstX, FarFenceZ + 0.1f), new(LastX, FarFenceZ - WallThickness));
-        foreach (var (x, outward) in (ValueTuple<float, float>[])[(FirstX, -1), (LastX, 1)])
+        foreach (var x in (float[])[FirstX, LastX])
         {
+            var outward = MathF.Sign(x);
             town.AddWall(new(x - outward * 0.5f, FarFenceZ - 1), new(x + outward * WallThickness, GardenZ + 1));
             town.AddRun(ParkModels.Hedge, new(x, YardZ), new(x, GardenZ));
             for (var z = FarFenceZ + 1.5f; z < YardZ; z += 2.8f)

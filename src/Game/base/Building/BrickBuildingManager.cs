@@ -7,7 +7,9 @@ using Plowtown.Game.Ui;
 
 namespace Plowtown.Game.Base.Building;
 
-/// <summary>Runs the base: loads the buildings, knows which one is being built, and opens the next when it is done.</summary>
+/// <summary>
+/// Runs the base: loads the buildings, knows which one is being built, and opens the next when it is done.
+/// </summary>
 public sealed partial class BrickBuildingManager : Component
 {
     public const int NoBuilding = -1;

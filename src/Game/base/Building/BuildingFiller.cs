@@ -93,7 +93,9 @@ public sealed partial class BuildingFiller : Component
         OpenDecorations();
     }
 
-    /// <summary>Adds <paramref name="value"/> bricks to the player's, and stacks them all on this building's pile.</summary>
+    /// <summary>
+    /// Adds <paramref name="value"/> bricks to the player's, and stacks them all on this building's pile.
+    /// </summary>
     public void AddBricksHouseStorage(PileBlockSource pile, int value)
     {
         if (isCompleted || !isUnlocked)

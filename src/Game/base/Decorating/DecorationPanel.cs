@@ -6,7 +6,9 @@ using static Plowtown.Game.Base.Building.BuildingFiller;
 
 namespace Plowtown.Game.Base.Decorating;
 
-/// <summary>Offers the current building's decorations as it rises. Placing the last one completes the building.</summary>
+/// <summary>
+/// Offers the current building's decorations as it rises. Placing the last one completes the building.
+/// </summary>
 public sealed class DecorationPanel : Component
 {
     public required List<DecorationButton> buttons;

@@ -110,7 +110,8 @@ public sealed class FreeMovementController : BaseController
         var change = forwardSpeedAcceleration * Clock.Delta;
         forwardSpeed += Math.Clamp(targetForwardSpeed - forwardSpeed, -change, change);
         var direction = new Vector3(-deflection.Y, 0, deflection.X).Direction();
-        Transform.Rotation = Rotations.Blend(Transform.Rotation, Rotations.Look(direction), rotationSpeed * Clock.Delta);
+        Transform.Rotation = Rotations.Blend(
+            Transform.Rotation, Rotations.Look(direction), rotationSpeed * Clock.Delta);
         Move(direction * forwardSpeed, RunState);
     }
 

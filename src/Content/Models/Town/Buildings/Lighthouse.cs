@@ -26,7 +26,8 @@ internal static class Lighthouse
             .Open(window, house, side: 2, course: 2);
         for (var i = 0; i < Stripes; i++)
         {
-            lighthouse.Walls(Narrowed(i), i % 2 == 0 ? Red : Snow, StripeCourses, i * StripeCourses, top: Narrowed(i + 1));
+            lighthouse.Walls(
+                Narrowed(i), i % 2 == 0 ? Red : Snow, StripeCourses, i * StripeCourses, top: Narrowed(i + 1));
         }
 
         return lighthouse

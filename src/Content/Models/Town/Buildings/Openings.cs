@@ -15,7 +15,8 @@ internal static class Openings
         ? Panes(0.95f, 1)
             .Mirrored(side => side.Box(paint, (0.3f, 1, 0.14f), at: (0.63f, 0.5f, -0.08f), bevel: 0))
             .Box(Wood, (1.05f, 0.24f, 0.36f), at: (0, -0.08f, -0.24f), bevel: 0)
-            .Repeat(3, (box, i) => box.Dome(i == 1 ? Yellow : Pink, 0.2f, at: (0.33f * (i - 1), 0.04f, -0.26f), sides: 4))
+            .Repeat(3, (box, i) =>
+                box.Dome(i == 1 ? Yellow : Pink, 0.2f, at: (0.33f * (i - 1), 0.04f, -0.26f), sides: 4))
         : Panes(0.95f, 1));
 
     public static Opening ShopWindow(Color awning) => Framed(1.9f, 1.5f, () => Panes(1.9f, 1.5f, columns: 3)
@@ -70,7 +71,8 @@ internal static class Openings
         var shoulder = float.Lerp(spring, height, 0.75f);
         return new Model().Extrusion(
             color,
-            [(-half, 0), (half, 0), (half, spring), (half * 0.6f, shoulder), (0, height), (-half * 0.6f, shoulder), (-half, spring)],
+            [(-half, 0), (half, 0), (half, spring), (half * 0.6f, shoulder), (0, height), (-half * 0.6f, shoulder),
+                (-half, spring)],
             depth, bevel: 0);
     }
 

@@ -2,7 +2,9 @@ using static Plowtown.Content.Models.Kit.Palette;
 
 namespace Plowtown.Content.Models.Town.Buildings;
 
-/// <summary>What is set on a building in one piece. Things stand on their origin; signs are centred and face −z.</summary>
+/// <summary>
+/// What is set on a building in one piece. Things stand on their origin; signs are centred and face −z.
+/// </summary>
 internal static class Ornaments
 {
     private static readonly Xyz FacingOut = (-90, 0, 0);
@@ -32,13 +34,15 @@ internal static class Ornaments
 
     public static Model FireBadge() => Roundel(Gold, White, 0.7f)
         .Extrusion(
-            Red, [(0, -0.42f), (0.3f, -0.25f), (0.32f, 0.08f), (0.05f, 0.46f), (-0.1f, 0.1f), (-0.26f, 0.2f), (-0.32f, -0.22f)],
+            Red, [(0, -0.42f), (0.3f, -0.25f), (0.32f, 0.08f), (0.05f, 0.46f), (-0.1f, 0.1f), (-0.26f, 0.2f),
+                (-0.32f, -0.22f)],
             0.08f, at: (0, 0, -0.22f), bevel: 0)
         .Sphere(Yellow, (0.14f, 0.19f, 0.06f), at: (0, -0.18f, -0.26f), sides: 6);
 
     public static Model Lifebuoy() => new Model()
         .Repeat(4, (ring, i) => ring.Add(
-            new Model().Torus(i % 2 == 0 ? Red : White, 0.36f, 0.13f, turn: (0, 90 * i, 0), sides: 3, tubeSides: 5, arc: 90),
+            new Model()
+                .Torus(i % 2 == 0 ? Red : White, 0.36f, 0.13f, turn: (0, 90 * i, 0), sides: 3, tubeSides: 5, arc: 90),
             at: (0, 0, -0.15f), turn: FacingOut));
 
     public static Model Cupcake() => new Model()

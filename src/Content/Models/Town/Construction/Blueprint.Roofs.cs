@@ -41,7 +41,8 @@ public sealed partial class Blueprint
             : Vector3.Distance(plan.Corner(0, 0), plan.Center);
         for (var side = 0; side < plan.Sides; side++)
         {
-            Tile(plan.Grown(Eaves).FaceTo(plan.Grown(-inset), side, from * Course - 0.1f, (from + rise) * Course), tiles);
+            Tile(plan.Grown(Eaves).FaceTo(plan.Grown(-inset), side, from * Course - 0.1f, (from + rise) * Course),
+                tiles);
         }
 
         return this;

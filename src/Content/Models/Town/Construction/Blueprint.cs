@@ -76,7 +76,9 @@ public sealed partial class Blueprint(string name)
         return this;
     }
 
-    /// <summary>Parts that go up in one piece, listed round their own origin, once the building has reached them.</summary>
+    /// <summary>
+    /// Parts that go up in one piece, listed round their own origin, once the building has reached them.
+    /// </summary>
     public Blueprint Ornament(Func<Model> parts, Xyz at)
     {
         slots.Add(new Slot(at.Vector, at.Vector.Y + Course, model => model.Add(parts(), at)));
@@ -97,13 +99,16 @@ public sealed partial class Blueprint(string name)
         const float BoardWidth = 0.5f;
         var (corner, size) = (plan.Corner(0, y), plan.Corner(2, y) - plan.Corner(0, y));
         return new Model().Repeat(plan.Sides == 4 ? (int)(size.X / BoardWidth / 2) : 0, (floor, i) => floor.Patch(
-            LightWood.Shaded(0.88f), BoardWidth, size.Z, at: corner + new Vector3((2 * i + 1.2f) * BoardWidth, 0, size.Z / 2)));
+            LightWood.Shaded(0.88f), BoardWidth, size.Z,
+            at: corner + new Vector3((2 * i + 1.2f) * BoardWidth, 0, size.Z / 2)));
     }
 
     private static (Vector3, Vector3) Side(Plan plan, int side, float y) =>
         (plan.Corner(side, y), plan.Corner(side + 1, y));
 
-    /// <summary>Cuts a row into pieces of about a length; in a staggered row the joints lie half a piece over.</summary>
+    /// <summary>
+    /// Cuts a row into pieces of about a length; in a staggered row the joints lie half a piece over.
+    /// </summary>
     private static IEnumerable<Cell> Split(Cell row, float length, bool isStaggered)
     {
         var width = row.Right - row.Left;

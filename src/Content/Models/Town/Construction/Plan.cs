@@ -20,7 +20,8 @@ public sealed class Plan
     /// <summary>Side 0 is the front, which faces −z.</summary>
     public static Plan Tower(float radius, float x = 0, float z = 0, int sides = 8) => new(
         new Vector3(x, 0, z),
-        Enumerable.Range(0, sides).Select(i => Rotations.Euler(0, (0.5f - i) * 360 / sides, 0).Apply(new(0, 0, -radius))));
+        Enumerable.Range(0, sides)
+            .Select(i => Rotations.Euler(0, (0.5f - i) * 360 / sides, 0).Apply(new(0, 0, -radius))));
 
     /// <summary>The plan with every side moved outward; moved inward, it ends as a ridge or a point.</summary>
     public Plan Grown(float by) => new(Center, corners.Select(corner => Sides == 4
