@@ -82,14 +82,19 @@ public static class TownVisit
         public void WalkToward(Func<Vector3> target, Func<bool> until, float withinSeconds = 20)
         {
             play.Press(StickCenter);
-            play.RunUntil(Aim, withinSeconds, "the avatar has arrived");
+            play.RunUntil(HasArrived, withinSeconds, "the avatar has arrived");
             play.Release();
 
-            bool Aim()
+            bool HasArrived()
             {
+                if (until())
+                {
+                    return true;
+                }
+
                 var way = ((target() - Town.mainPlayer.Transform.Position) with { Y = 0 }).Direction();
                 play.App.Input.Move(StickCenter + new Vector2(way.Z, -way.X) * StickReach);
-                return until();
+                return false;
             }
         }
 

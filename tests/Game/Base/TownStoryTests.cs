@@ -29,7 +29,7 @@ public sealed class TownStoryTests
         EndStage();
 
         Assert.True(play.IsVisible("WalkHint"));
-        play.WalkTo(0, 0);
+        play.WalkTo(-2, 2);
         Assert.False(play.IsVisible("WalkHint"));
         play.TapWhenReady("LeaveTown");
         var levels = 1;

@@ -31,7 +31,7 @@ public static class BaseShots
     public static void FirstBuilding(Photographer photo)
     {
         using var play = TownVisit.Begin(bricks: 110);
-        play.RunSeconds(2);
+        photo.SaveStrip(play, pictures: 6, framesApart: 9, "arrival");
         photo.Save("hold");
         play.PourAll();
         photo.Save("walking");
@@ -59,6 +59,10 @@ public static class BaseShots
         play.MoveTo(new Vector2(850, 480));
         play.RunSeconds(1.2f);
         photo.Save("joystick");
+        play.Release();
+        play.FollowGuideLine();
+        play.RunSeconds(1);
+        photo.Save("visit");
     }
 
     [Shot("base-complete")]

@@ -4,6 +4,7 @@ namespace Plowtown.Content.Templates.Town;
 internal static class Dressing
 {
     private const float WallHeight = 4;
+    private const float LowestShadowCaster = 0.8f;
     private const float SectionLength = Models.Scenery.Fences.SectionLength;
 
     extension(SceneObject self)
@@ -11,7 +12,7 @@ internal static class Dressing
         /// <summary>Stands a mesh on the ground, wherever its own origin lies.</summary>
         public SceneObject AddProp(Mesh mesh, float x, float z, float yaw = 0, float scale = 1) => self.AddChild("Prop")
             .At(x, mesh.Bounds.Center.Y < 0.1f ? -mesh.Bounds.Min.Y * scale : 0, z).Turned(0, yaw, 0).Scaled(scale)
-            .Showing(mesh);
+            .With(new ModelRenderer(mesh) { CastsShadow = mesh.Bounds.Size.Y >= LowestShadowCaster });
 
         /// <summary>Keeps the avatar out of a box round the object's mesh.</summary>
         public SceneObject Solid()

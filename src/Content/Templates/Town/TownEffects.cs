@@ -19,7 +19,7 @@ internal static class TownEffects
     public static Template LooseBrick { get; } = new("Brick", brick => brick
         .Scaled(0.5f)
         .Turned(0, Chance.Looks.Range(-5, 5), 0)
-        .Showing(SiteModels.LooseBrick, Chance.Looks.Pick(Firings))
+        .With(new ModelRenderer(SiteModels.LooseBrick, Chance.Looks.Pick(Firings)) { CastsShadow = false })
         .With(new Game.Core.Pooling.Brick { poolType = PoolType.Brick }));
 
     public static ParticleStyle Spray => field ??= new()
