@@ -31,7 +31,8 @@ public static class BoosterDriving
         /// <param name="isKnown">The player has seen the guide, so the pickup can be seen and touched.</param>
         public Booster StartLevelWith(RewardType type, bool isKnown, int stock = 1)
         {
-            var level = Enumerable.Range(1, 30).First(number => LevelTable.PlanOf(number).Boosters.Contains(Names[type]));
+            var level = Enumerable.Range(1, 30)
+                .First(number => LevelTable.PlanOf(number).Boosters.Contains(Names[type]));
 
             // Now and then the hurdles leave no spot for the pickup, and the road must be drawn again.
             for (var draw = 0; draw < MostDraws; draw++)
@@ -56,7 +57,9 @@ public static class BoosterDriving
             }
         }
 
-        /// <summary>Drives until the HUD offers a booster; for the bomb and the shield that takes a stall on a rock.</summary>
+        /// <summary>
+        /// Drives until the HUD offers a booster; for the bomb and the shield that takes a stall on a rock.
+        /// </summary>
         public void DriveUntilOffered(RewardType type)
         {
             if (type is RewardType.BombBlastBooster or RewardType.ShieldBooster)
@@ -65,7 +68,8 @@ public static class BoosterDriving
                 while (!IsOffered())
                 {
                     var rock = play.NextRock();
-                    play.DriveInto(rock, () => IsOffered() || play.Vehicle.Transform.Position.Z > rock.Transform.Position.Z);
+                    play.DriveInto(rock,
+                        () => IsOffered() || play.Vehicle.Transform.Position.Z > rock.Transform.Position.Z);
                 }
             }
             else
@@ -76,7 +80,9 @@ public static class BoosterDriving
             bool IsOffered() => play.IsVisible($"{type}/BoosterButton");
         }
 
-        /// <summary>Drives up to something, then heads for it until the condition holds. The finger is lifted at the end.</summary>
+        /// <summary>
+        /// Drives up to something, then heads for it until the condition holds. The finger is lifted at the end.
+        /// </summary>
         public void DriveInto(SceneObject target, Func<bool> until)
         {
             play.DriveUntil(() => until() || target.Transform.Position.Z - play.Vehicle.Transform.Position.Z < RunUp);

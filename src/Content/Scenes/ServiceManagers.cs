@@ -28,7 +28,7 @@ public static class ServiceManagers
         });
     }
 
-    public static void AddNotifications(SceneObject root) => root.AddChild("Notifications").Add(new PushNotificationManager
+    public static void AddNotifications(SceneObject root) => root.AddChild("Reminders").Add(new PushNotificationManager
     {
         pushNotificationMessages =
         [

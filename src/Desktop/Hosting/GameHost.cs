@@ -14,8 +14,10 @@ internal static class GameHost
     public static void Run(Options options)
     {
         var game = PlowtownGame.Definition;
-        var loadingSettings = Task.Run(() => SettingsFile.Load(options.SettingsPath));
         var warmUp = WarmUp.Start();
+
+        // Before the window, so that a malformed file is named also where none can be opened.
+        var settings = SettingsFile.Load(options.SettingsPath);
         using var signals = new QuitSignals();
         using var claim = DataFolder.Claim(options.DataDirectory);
         using var log = new GameLog(options.DataDirectory);
@@ -25,7 +27,6 @@ internal static class GameHost
         log.Write(new LogEntry(LogLevel.Info, $"Window open, drawn by {window.RendererName}"));
 
         warmUp.Wait();
-        var settings = loadingSettings.GetAwaiter().GetResult();
         using var app = App.Launch(game, new AppSetup
         {
             DataDirectory = options.DataDirectory,

@@ -5,7 +5,9 @@ public enum AdError { NoFill, CouldNotDisplay }
 /// <param name="Revenue">In US dollars.</param>
 public sealed record AdInfo(AdFormat Format, string UnitId, string NetworkName, double Revenue);
 
-/// <summary>The callbacks of one ad format. A showing reports displayed, revenue, reward and hidden, in that order.</summary>
+/// <summary>
+/// The callbacks of one ad format. A showing reports displayed, revenue, reward and hidden, in that order.
+/// </summary>
 public sealed record AdListener
 {
     public Action? Loaded { get; init; }

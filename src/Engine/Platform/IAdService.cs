@@ -4,7 +4,9 @@ public enum AdFormat { Rewarded, Interstitial, AppOpen, Banner, Rectangle }
 
 public enum AdPosition { BottomCentre, Centre }
 
-/// <summary>An ad-mediation service. Its callbacks come on the main thread, never inside the call that causes them.</summary>
+/// <summary>
+/// An ad-mediation service. Its callbacks come on the main thread, never inside the call that causes them.
+/// </summary>
 public interface IAdService
 {
     /// <summary>The service's name in revenue reports.</summary>

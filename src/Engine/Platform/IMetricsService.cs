@@ -1,6 +1,8 @@
 namespace Plowtown.Engine.Platform;
 
-/// <summary>The analytics service that takes events with a JSON text. It reports nothing until it is activated.</summary>
+/// <summary>
+/// The analytics service that takes events with a JSON text. It reports nothing until it is activated.
+/// </summary>
 public interface IMetricsService
 {
     void Activate(string apiKey, bool firstActivationIsUpdate);

@@ -4,7 +4,9 @@ public enum FetchStatus { NotFetched, Success, Failure }
 
 public enum FetchFailure { None, NoAddress, Unreachable, ErrorStatus, TimedOut, TooLarge, Malformed }
 
-/// <summary>Text values that can be changed without a new build. No task completes inside the call that starts it.</summary>
+/// <summary>
+/// Text values that can be changed without a new build. No task completes inside the call that starts it.
+/// </summary>
 public interface IRemoteConfig : IDisposable
 {
     FetchStatus LastFetchStatus { get; }

@@ -1,6 +1,8 @@
 namespace Plowtown.Engine.Platform;
 
-/// <summary>What identifies this build to the outside services. Not a record, so that it never prints its keys.</summary>
+/// <summary>
+/// What identifies this build to the outside services. Not a record, so that it never prints its keys.
+/// </summary>
 public sealed class ServiceKeys
 {
     public required string AdKey { get; init; }

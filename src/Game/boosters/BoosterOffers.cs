@@ -6,7 +6,8 @@ namespace Plowtown.Game.Boosters;
 public static class BoosterOffers
 {
     /// <summary>Early in a run: something to dig with.</summary>
-    public static void OfferForDigging() => OfferEither(Scene.Find<GoldenBlockBooster>(), Scene.Find<MagneticBooster>());
+    public static void OfferForDigging() =>
+        OfferEither(Scene.Find<GoldenBlockBooster>(), Scene.Find<MagneticBooster>());
 
     /// <summary>At a stall: a way past the hurdle, unless one is running already.</summary>
     public static void OfferForStall()

@@ -4,7 +4,9 @@ using Plowtown.Game.Ui;
 
 namespace Plowtown.Game.Services;
 
-/// <remarks>While the base has nothing to build: so long of counting, a short wait, the countdown, then the ad.</remarks>
+/// <remarks>
+/// While the base has nothing to build: so long of counting, a short wait, the countdown, then the ad.
+/// </remarks>
 public sealed partial class AdsManager
 {
     private const float CountSeconds = 20;

@@ -3,7 +3,9 @@ using Plowtown.Game.Ui;
 
 namespace Plowtown.Game.Services;
 
-/// <summary>The countdown before a timed interstitial. Its object is the overlay, inactive between countdowns.</summary>
+/// <summary>
+/// The countdown before a timed interstitial. Its object is the overlay, inactive between countdowns.
+/// </summary>
 public sealed class AdsTimer : Component
 {
     private const float CountdownSeconds = 3;

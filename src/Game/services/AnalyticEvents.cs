@@ -3,7 +3,9 @@ using Plowtown.Game.Core.GameHandlers;
 
 namespace Plowtown.Game.Services;
 
-/// <summary>Reports the game's milestones and its play time to both analytics services, and starts the remote values.</summary>
+/// <summary>
+/// Reports the game's milestones and its play time to both analytics services, and starts the remote values.
+/// </summary>
 public sealed class AnalyticEvents : AbstractSingleton<AnalyticEvents>
 {
     private const float PlayPeriodSeconds = 3 * 60;

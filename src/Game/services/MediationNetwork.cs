@@ -34,7 +34,8 @@ public sealed partial class MediationNetwork : BaseNetwork
 
     public override void ShowOpenAd() => ShowIfReady(AdFormat.AppOpen);
 
-    public override void LoadMediumRectangleAd() => Service.Create(AdFormat.Rectangle, AdsIds.mRectId, AdPosition.Centre);
+    public override void LoadMediumRectangleAd() =>
+        Service.Create(AdFormat.Rectangle, AdsIds.mRectId, AdPosition.Centre);
 
     public override void ShowMediumRectangleAd() => Service.Show(AdFormat.Rectangle);
 

@@ -5,7 +5,9 @@ using Plowtown.Game.Ui.Flights;
 
 namespace Plowtown.Game.Services;
 
-/// <summary>A button that shows a rewarded ad and then grants its reward. It is live only while an ad is ready.</summary>
+/// <summary>
+/// A button that shows a rewarded ad and then grants its reward. It is live only while an ad is ready.
+/// </summary>
 public sealed class RewardButton : Component
 {
     public const int FreeGems = 5;

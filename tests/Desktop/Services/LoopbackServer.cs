@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Plowtown.Tests.Desktop.Services;
 
-/// <summary>A web server on this machine that gives one reply to every request, or none when the body is null.</summary>
+/// <summary>
+/// A web server on this machine that gives one reply to every request, or none when the body is null.
+/// </summary>
 public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);

@@ -8,7 +8,8 @@ namespace Plowtown.Tests.Desktop.Services;
 
 public sealed class RemoteValuesTests
 {
-    private const string Reply = """{"levelData": {"levels": []}, "magnetboostertimer": "7.5", "shieldboostertimer": 9}""";
+    private const string Reply =
+        """{"levelData": {"levels": []}, "magnetboostertimer": "7.5", "shieldboostertimer": 9}""";
 
     private static GameData Values => AbTestData.Instance.GameData;
 
@@ -23,7 +24,8 @@ public sealed class RemoteValuesTests
         play.Relaunch();
 
         Assert.Equal(("""{"levels": []}""", ""), (Values.levelData, Values.hurdleData));
-        Assert.Equal(("7.5", "9", "15"), (Values.magnetBoosterTimer, Values.shieldBoosterTimer, Values.bombBlastBoosterTimer));
+        Assert.Equal(("7.5", "9", "15"),
+            (Values.magnetBoosterTimer, Values.shieldBoosterTimer, Values.bombBlastBoosterTimer));
     }
 
     [Theory]

@@ -66,7 +66,8 @@ public sealed class BoosterEffectTests
         var before = State();
 
         play.FollowBoosterGuide();
-        Assert.True(State() is { Blocks: 4, HasRing: true } now && now.Radius > before.Radius && now.SprayX > before.SprayX);
+        Assert.True(State() is { Blocks: 4, HasRing: true } now
+            && now.Radius > before.Radius && now.SprayX > before.SprayX);
 
         play.DriveUntil(() => !booster.IsActive);
         Assert.Equal(before, State());

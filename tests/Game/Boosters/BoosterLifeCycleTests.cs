@@ -146,7 +146,8 @@ public sealed class BoosterLifeCycleTests
     public void ARemoteDurationMeansTheSameEverywhereAndMustBePositive()
     {
         var hostCulture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture =
+            new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
         try
         {
             using var play = new Playthrough().OpenLevel();

@@ -26,7 +26,9 @@ internal static class AdStage
         return play;
     }
 
-    /// <summary>The lines of an event file, each as the event's name followed by the rest as it stands in the file.</summary>
+    /// <summary>
+    /// The lines of an event file, each as the event's name followed by the rest as it stands in the file.
+    /// </summary>
     public static List<string> Events(this Playthrough play, string fileName) =>
     [
         .. from line in File.ReadLines(Path.Combine(play.DataDirectory, fileName))

@@ -45,6 +45,7 @@ public sealed class RunAdTests
             play.Events(FileMetrics.FileName).Where(line => !line.Contains("_loaded") && !line.Contains("revenue")));
         Assert.Equal(
             ["level_start", "level_failed", "level_start", "level_up"],
-            play.Events(FileAnalytics.FileName).Where(line => line.EndsWith(""" {"placement":2}""")).Select(line => line.Split(' ')[0]));
+            play.Events(FileAnalytics.FileName).Where(line => line.EndsWith(""" {"placement":2}"""))
+                .Select(line => line.Split(' ')[0]));
     }
 }

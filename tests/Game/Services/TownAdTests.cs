@@ -21,7 +21,8 @@ public sealed class TownAdTests
         var before = play.Record.totalMoney.ToInt();
 
         var counted = Ads.interstitialShownTime;
-        Assert.Equal(25, counted + play.RunUntil(() => play.IsVisible("AdCountdown"), withinSeconds: 30), tolerance: 0.1f);
+        counted += play.RunUntil(() => play.IsVisible("AdCountdown"), withinSeconds: 30);
+        Assert.Equal(25, counted, tolerance: 0.1f);
         play.RunFrames(2);
         foreach (var digit in (string[])["3", "2", "1"])
         {

@@ -8,7 +8,8 @@ public static class BoosterModelShots
     public static void Boosters(Photographer photo)
     {
         using var play = new Studio { Turn = 15, Columns = 2 }.Show(
-            BoosterModels.Bomb, BoosterModels.Magnet, BoosterModels.Shield, BoosterModels.Capacity, BoosterModels.GoldenBlock);
+            BoosterModels.Bomb, BoosterModels.Magnet, BoosterModels.Shield, BoosterModels.Capacity,
+                BoosterModels.GoldenBlock);
         photo.Save();
     }
 }

@@ -3,7 +3,9 @@ using static Plowtown.Content.Models.Kit.Palette;
 
 namespace Plowtown.Content.Models.Boosters;
 
-/// <summary>The five boosters as things: each is about 1.5 across, centred on its origin, and the same from behind.</summary>
+/// <summary>
+/// The five boosters as things: each is about 1.5 across, centred on its origin, and the same from behind.
+/// </summary>
 public static class BoosterModels
 {
     private static readonly (float, float)[] Crest =

@@ -8,7 +8,9 @@ public static class ForceFields
     /// <summary>From the vehicle toward the camera that follows it.</summary>
     private static readonly Vector3 TowardCamera = Vector3.Normalize(new Vector3(0, 13, -15));
 
-    /// <summary>Clear where the camera looks straight through it and dense at its outline, like a soap bubble.</summary>
+    /// <summary>
+    /// Clear where the camera looks straight through it and dense at its outline, like a soap bubble.
+    /// </summary>
     public static Mesh Bubble => field ??= new Model()
         .Dome(White, 1, sides: 40)
         .Paint((position, normal, _) =>
@@ -28,5 +30,6 @@ public static class ForceFields
 
     private static Model Pole(Color color) => new Model()
         .Torus(color, 1, 0.045f, turn: (0, 18, 0), sides: 5, tubeSides: 6, arc: 36)
-        .Extrusion(color, [(-0.17f, 0), (0, -0.1f), (0, 0.1f)], 0.05f, at: (0.98f, 0, 0), turn: (90, 0, 0), bevel: 0.01f);
+        .Extrusion(color, [(-0.17f, 0), (0, -0.1f), (0, 0.1f)], 0.05f, at: (0.98f, 0, 0),
+            turn: (90, 0, 0), bevel: 0.01f);
 }

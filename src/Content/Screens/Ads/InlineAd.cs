@@ -20,7 +20,8 @@ public static class InlineAd
             strip.Anchored(Anchor.Bottom, 0, size.Y / 2);
         }
 
-        var card = strip.Object.AddImage($"{format}", Shapes.Card(0xFFF6E0, 36, 0x1D2557), size.X, size.Y).Object.Blocking();
+        var card = strip.Object.AddImage($"{format}", Shapes.Card(0xFFF6E0, 36, 0x1D2557), size.X, size.Y)
+            .Object.Blocking();
         card.AddIcon("Icon", Icons.Ad, isBanner ? 110 : 280).At(isBanner ? -380 : 0, isBanner ? 0 : 70);
         card.AddText("Title", "PLACEHOLDER", 76, Lettering.Gold, 600).At(0, isBanner ? 0 : -170);
         card.AddBadge("Mark", "AD", width: 104).Anchored(Anchor.TopRight, -76, -52);

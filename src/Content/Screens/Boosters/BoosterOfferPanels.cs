@@ -42,6 +42,11 @@ public static class BoosterOfferPanels
         body.AddAdButton("Accept", look.Type, 640, 180, "GET IT").At(0, -325);
         var decline = body.AddButton("Decline", Gloss.Blue, 440, 130, "No thanks").At(0, -635);
 
-        return frame.Root.Add(new TPanel { backButton = decline.Wrapped(), background = frame.Backdrop, panel = body.Transform });
+        return frame.Root.Add(new TPanel
+        {
+            backButton = decline.Wrapped(),
+            background = frame.Backdrop,
+            panel = body.Transform,
+        });
     }
 }

@@ -2,7 +2,9 @@ using static Plowtown.Engine.Animation.Curves;
 
 namespace Plowtown.Content.Screens.Boosters;
 
-/// <summary>The moving pictures on the offer panels. Each is drawn around a truck that stands at its parent's centre.</summary>
+/// <summary>
+/// The moving pictures on the offer panels. Each is drawn around a truck that stands at its parent's centre.
+/// </summary>
 public static class BoosterPictures
 {
     public const float TruckSize = 250;

@@ -23,7 +23,7 @@ public sealed class BoosterSlot
         var unlimited = AddState(button, "UseUnlimited", look, Gloss.Purple, "∞", out _);
         var outOfStock = AddState(button, "Ask", look, Gloss.Green, "+", out _);
         var running = AddRunningState(button, look, out var timer);
-        button.Add(new Animator(new AnimationClip("Appear", 0.3f).Scale(button, t => Ease.OutBack(t))) { InRealTime = true });
+        PopUpWhenShown(button);
 
         Timer = timer;
         AskButton = outOfStock.Wrapped();
@@ -47,7 +47,8 @@ public sealed class BoosterSlot
 
     public MyCustomButton AskButton { get; }
 
-    private static Button AddState(SceneObject parent, string name, BoosterLook look, Gloss tag, string text, out Label label)
+    private static Button AddState(
+        SceneObject parent, string name, BoosterLook look, Gloss tag, string text, out Label label)
     {
         var state = parent.AddRoundButton(name, look.Gloss, look.Icon, Size).Shining().Inactive();
         var badge = state.Object.AddBadge("Badge", text, tag, BadgeSize).At(Size * 0.35f, Size * -0.33f);
@@ -86,8 +87,13 @@ public sealed class BoosterSlot
         guide.AddText("Title", look.Title, 70, Lettering.Gold, 520).At(145, 84);
         guide.AddParagraph("Explanation", look.Explanation, 44, 530, 150).At(145, -48);
         guide.AddBadge("New", "NEW!", height: 80, width: 190).Anchored(Anchor.TopLeft, 110, 0).Turned(0, 0, 6);
-        var appear = new AnimationClip("Appear", 0.3f).Scale(guide, t => Ease.OutBack(t));
-        return guide.Inactive().With(new Animator(appear) { InRealTime = true });
+        return PopUpWhenShown(guide.Inactive());
+    }
+
+    private static SceneObject PopUpWhenShown(SceneObject element)
+    {
+        var appear = new AnimationClip("Appear", 0.3f).Scale(element, t => Ease.OutBack(t));
+        return element.With(new Animator(appear) { InRealTime = true });
     }
 
     private static SceneObject AddHand(SceneObject slot)

@@ -8,7 +8,8 @@ public static class Bombs
 {
     public static Template Falling { get; } = new("FallingBomb", root =>
     {
-        var bomb = root.AddChild("Model").At(0, 1.4f).Scaled(1.6f).Showing(BoosterModels.Bomb, new Material { Gloss = 0.7f });
+        var bomb = root.AddChild("Model").At(0, 1.4f).Scaled(1.6f)
+            .Showing(BoosterModels.Bomb, new Material { Gloss = 0.7f });
         var smoke = Effects.Emitter(bomb, "Smoke", EffectStyles.Fireball with
         {
             Burst = 0,

@@ -4,7 +4,9 @@ using static Plowtown.Engine.Animation.Curves;
 
 namespace Plowtown.Content.Templates.Boosters;
 
-/// <summary>What surrounds a vehicle while a booster runs. Each adds a child to the vehicle, inactive until then.</summary>
+/// <summary>
+/// What surrounds a vehicle while a booster runs. Each adds a child to the vehicle, inactive until then.
+/// </summary>
 public static class BoosterAuras
 {
     private const float RingRadius = 3.3f;
@@ -16,7 +18,8 @@ public static class BoosterAuras
     public static SceneObject AddShieldBubble(SceneObject vehicle)
     {
         var shield = AddPoppingUp(vehicle, "ShieldBubble", out var body);
-        var bubble = AddLight(body, "Bubble", ForceFields.Bubble, Light).Scaled(BubbleRadii.X, BubbleRadii.Y, BubbleRadii.Z);
+        var bubble = AddLight(body, "Bubble", ForceFields.Bubble, Light)
+            .Scaled(BubbleRadii.X, BubbleRadii.Y, BubbleRadii.Z);
         AddLight(bubble, "Foot", ForceFields.Hoop, Light with { Color = Ice }).At(0, 0.06f).Scaled(1.01f);
         var sweep = AddLight(bubble, "Sweep", ForceFields.Hoop, Light with { Color = White with { A = 0.7f } });
         bubble.Add(new Animator(new AnimationClip("Hum", 1.3f) { Loops = true }
@@ -30,7 +33,8 @@ public static class BoosterAuras
     public static SceneObject AddMagnetRing(SceneObject vehicle)
     {
         var magnet = AddPoppingUp(vehicle, "MagnetRing", out var body);
-        var ring = AddLight(body, "Ring", ForceFields.PoleRing, new Material { Glow = 0.5f }).At(0, 0.45f).Scaled(RingRadius);
+        var ring = AddLight(body, "Ring", ForceFields.PoleRing, new Material { Glow = 0.5f })
+            .At(0, 0.45f).Scaled(RingRadius);
         var pull = new AnimationClip("Pull", 1.2f) { Loops = true }.Turn(ring, t => new Vector3(0, 90 * t, 0));
         for (var i = 0; i < Ripples; i++)
         {

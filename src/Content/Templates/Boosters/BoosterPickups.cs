@@ -7,7 +7,9 @@ using static Plowtown.Engine.Animation.Curves;
 
 namespace Plowtown.Content.Templates.Boosters;
 
-/// <summary>The five pickups: a model that turns inside a floating bubble. Their names are those of the level table.</summary>
+/// <summary>
+/// The five pickups: a model that turns inside a floating bubble. Their names are those of the level table.
+/// </summary>
 public static class BoosterPickups
 {
     private const float Radius = 1.5f;

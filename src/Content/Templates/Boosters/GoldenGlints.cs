@@ -4,7 +4,9 @@ using static Plowtown.Engine.Animation.Curves;
 
 namespace Plowtown.Content.Templates.Boosters;
 
-/// <summary>Stamps every golden block and makes it twinkle in its turn, so that gold stands out from the farm's yellow.</summary>
+/// <summary>
+/// Stamps every golden block and makes it twinkle in its turn, so that gold stands out from the farm's yellow.
+/// </summary>
 public sealed class GoldenGlints : Drawable
 {
     /// <summary>Seconds from one of a block's glints to its next, and the share of them that a glint lasts.</summary>

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Plowtown.Desktop.Services.Analytics;
 
-/// <summary>Keeps the metrics events in a file of the data folder, each with its JSON text exactly as it came.</summary>
+/// <summary>
+/// Keeps the metrics events in a file of the data folder, each with its JSON text exactly as it came.
+/// </summary>
 public sealed class FileMetrics(string dataDirectory) : IMetricsService
 {
     public const string FileName = "metrics.jsonl";

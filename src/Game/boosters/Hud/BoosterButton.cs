@@ -4,7 +4,9 @@ using Plowtown.Game.Services;
 
 namespace Plowtown.Game.Boosters.Hud;
 
-/// <summary>A booster's HUD button. It shows one of four states, and uses the booster from the player's stock.</summary>
+/// <summary>
+/// A booster's HUD button. It shows one of four states, and uses the booster from the player's stock.
+/// </summary>
 public sealed class BoosterButton : Component
 {
     public required RewardType rewardType;
@@ -20,7 +22,9 @@ public sealed class BoosterButton : Component
 
     public required Label boosterCountText;
 
-    /// <summary>The button that tells, when this one is shown, whether the booster runs; this one itself unless set.</summary>
+    /// <summary>
+    /// The button that tells, when this one is shown, whether the booster runs; this one itself unless set.
+    /// </summary>
     public BoosterButton? boosterButton;
 
     public bool isBoosterActive;
@@ -38,7 +42,8 @@ public sealed class BoosterButton : Component
             : GetBoosterCount() < 1 ? rewardedAdButton
             : counterButton;
         boosterCountText.Text = $"{GetBoosterCount()}";
-        foreach (var candidate in (ReadOnlySpan<SceneObject?>)[rewardedAdButton, infinityButton, counterButton, fillBar])
+        ReadOnlySpan<SceneObject?> states = [rewardedAdButton, infinityButton, counterButton, fillBar];
+        foreach (var candidate in states)
         {
             candidate?.SetActive(candidate == state);
         }

@@ -6,7 +6,9 @@ using Plowtown.Game.Ui;
 
 namespace Plowtown.Game.Boosters.Hud;
 
-/// <summary>Shows and hides the boosters' HUD buttons, and each one's guide until the player has used it once.</summary>
+/// <summary>
+/// Shows and hides the boosters' HUD buttons, and each one's guide until the player has used it once.
+/// </summary>
 public sealed class BoosterUIManager : Component
 {
     public static BoosterUIManager Instance = null!;

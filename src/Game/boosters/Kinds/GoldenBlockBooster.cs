@@ -4,7 +4,9 @@ using Plowtown.Game.Services;
 
 namespace Plowtown.Game.Boosters.Kinds;
 
-/// <summary>Triples what the vehicle can carry and turns its load to gold. What is dug meanwhile stays golden.</summary>
+/// <summary>
+/// Triples what the vehicle can carry and turns its load to gold. What is dug meanwhile stays golden.
+/// </summary>
 public sealed class GoldenBlockBooster() : StorageBooster(RewardType.GoldenBlocks)
 {
     public const int CapacityFactor = 3;

@@ -12,7 +12,9 @@ public sealed class MagneticBooster() : Booster(RewardType.MagnetBooster, builtI
     /// <summary>Blocks in a batch, with the magnet and after it.</summary>
     private const int ActiveBlockCount = 4, OriginalBlockCount = 2;
 
-    /// <summary>How far from the centre line the two side sprays sit while the magnet runs, in their parent's units.</summary>
+    /// <summary>
+    /// How far from the centre line the two side sprays sit while the magnet runs, in their parent's units.
+    /// </summary>
     public float shiftX = 0.031f;
 
     /// <summary>The radius of the shovel's dent, with the magnet and after it.</summary>
@@ -63,7 +65,8 @@ public sealed class MagneticBooster() : Booster(RewardType.MagnetBooster, builtI
     {
         var layers = Scene.FindAllTagged(Tags.SnowLayer);
         roadDeformations = [.. layers.Select(layer => layer.Get<RoadDeformation>()).OfType<RoadDeformation>()];
-        shovelCollectors = [.. roadDeformations.Select(layer => layer.Object.Get<ShovelCollector>()).OfType<ShovelCollector>()];
+        shovelCollectors =
+            [.. roadDeformations.Select(layer => layer.Object.Get<ShovelCollector>()).OfType<ShovelCollector>()];
     }
 
     public void ModifyAllDeformations(float deformValue, int blockAccount)

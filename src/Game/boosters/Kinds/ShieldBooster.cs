@@ -4,7 +4,9 @@ using Plowtown.Game.Services;
 
 namespace Plowtown.Game.Boosters.Kinds;
 
-/// <summary>Lets the vehicle drive through the hurdles: each gets a window of the booster's length without contacts.</summary>
+/// <summary>
+/// Lets the vehicle drive through the hurdles: each gets a window of the booster's length without contacts.
+/// </summary>
 public sealed class ShieldBooster() : HurdleBooster(RewardType.ShieldBooster, builtInDuration: 5)
 {
     public bool shieldBoosterActive => IsActive;
@@ -56,7 +58,9 @@ public sealed class ShieldBooster() : HurdleBooster(RewardType.ShieldBooster, bu
 
     protected override void EndEffect() => player.shieldParticle.SetActive(false);
 
-    /// <summary>Stops the hurdle's free bodies, which would fall through the road without contacts, and returns them.</summary>
+    /// <summary>
+    /// Stops the hurdle's free bodies, which would fall through the road without contacts, and returns them.
+    /// </summary>
     private static List<Body> Freeze(SceneObject hurdle)
     {
         var free = hurdle.GetAllInChildren<Body>().FindAll(body => !body.IsKinematic);

@@ -2,8 +2,11 @@ namespace Plowtown.Game.Level.Hurdles.Solid;
 
 public static class BombStrike
 {
-    /// <summary>A bomb falls onto a hurdle from a height, following it if it moves, and leaves a blast in its place.</summary>
-    public static IEnumerable<Wait> Run(SceneObject hurdle, Template bombPrefab, Template? blast, float height, float seconds)
+    /// <summary>
+    /// A bomb falls onto a hurdle from a height, following it if it moves, and leaves a blast in its place.
+    /// </summary>
+    public static IEnumerable<Wait> Run(
+        SceneObject hurdle, Template bombPrefab, Template? blast, float height, float seconds)
     {
         var target = hurdle.Transform;
         var start = target.Position + Vector3.UnitY * height;
@@ -14,7 +17,8 @@ public static class BombStrike
         for (var elapsed = 0f; elapsed < seconds;)
         {
             elapsed += Clock.Delta;
-            bomb.OrNull()?.Transform.SetPose(Vectors.Blend(start, target.Position, elapsed / seconds), Quaternion.Identity);
+            bomb.OrNull()?.Transform.SetPose(
+                Vectors.Blend(start, target.Position, elapsed / seconds), Quaternion.Identity);
             yield return Wait.NextFrame;
         }
 
