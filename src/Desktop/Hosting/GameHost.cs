@@ -34,6 +34,7 @@ internal static class GameHost
             LogSink = log.Write,
             Services = DesktopServices.Create(settings, options.DataDirectory, new SystemShell()),
         });
+        Housekeeping.CollectBetweenScenes();
         using var speaker = new Speaker(app.Mixer);
         Task.Run(SoundTable.Prepare);
         var events = new WindowEvents(window, app);

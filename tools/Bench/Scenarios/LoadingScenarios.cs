@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Plowtown.Desktop.Hosting;
 using Plowtown.Game.Core;
 using Plowtown.Tools.Driving;
 
@@ -37,6 +38,7 @@ public static class LoadingScenarios
     {
         using var play = new Playthrough();
         play.RunUntil(() => Scene.ActiveName == GameScenes.RunName);
+        Housekeeping.CollectBetweenScenes();
         play.FrameEnded += meter.Present;
         List<(double Milliseconds, long Memory)> switches = [];
         for (var i = 0; i < Switches; i++)

@@ -1,0 +1,11 @@
+namespace Plowtown.Desktop.Hosting;
+
+public static class Housekeeping
+{
+    /// <summary>
+    /// Has the running app give back the last scene's memory at every switch, where the pause goes unnoticed. Left to
+    /// itself the runtime would let a dozen scenes pile up, and then collect them in the middle of a run.
+    /// </summary>
+    public static void CollectBetweenScenes() => Scene.Loaded += () =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+}
