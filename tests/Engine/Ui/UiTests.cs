@@ -101,7 +101,11 @@ public sealed class UiTests : IDisposable
         var camera = root.AddChild("Camera").At(0, 10, 0).Turned(20, 0, 0).Add(new Camera());
         var air = root.Add(new Atmosphere
         {
-            SkyAmbient = Color.White, GroundAmbient = Color.White, Sun = Color.White, Fog = Color.White, Bend = 0.002f,
+            SkyAmbient = Color.White,
+            GroundAmbient = Color.White,
+            Sun = Color.White,
+            Fog = Color.White,
+            Bend = 0.002f,
         });
         var sign = root.AddWorldCanvas("Sign").At(2, 1, 40).Rect;
         var counter = Canvas.AddElement("Counter", 10, 10).At(-400, 800).Rect;
