@@ -22,9 +22,8 @@ internal static class GameHost
         using var claim = DataFolder.Claim(options.DataDirectory);
         using var log = new GameLog(options.DataDirectory);
         using var window = new GlWindow(game.ProductName);
-        using var presenter = new Presenter(window);
-        presenter.ShowBlank();
         log.Write(new LogEntry(LogLevel.Info, $"Window open, drawn by {window.RendererName}"));
+        using var presenter = new Presenter(window);
 
         warmUp.Wait();
         using var app = App.Launch(game, new AppSetup
@@ -36,11 +35,14 @@ internal static class GameHost
         });
         Housekeeping.CollectBetweenScenes();
         using var speaker = new Speaker(app.Mixer);
-        Task.Run(SoundTable.Prepare);
         var events = new WindowEvents(window, app);
         var loop = new MainLoop(app, events, presenter, speaker);
         loop.RunFrame();
+
+        // What the first frame can do without.
         window.SetIcon(Icons.Truck);
+        Task.Run(SoundTable.Prepare);
+        Task.Run(LaterModels.Prepare);
         while (!events.WasClosed && !signals.HasArrived)
         {
             loop.RunFrame();

@@ -7,23 +7,16 @@ public sealed class Presenter(GlWindow window) : IDisposable
 {
     private const uint WindowFramebuffer = 0;
 
-    private readonly RenderQuality quality = RenderQuality.Of(window.Gl);
+    private readonly int samples = RenderQuality.Of(window.Gl).Samples;
     private RenderTarget? multisampled;
 
-    public Renderer Renderer => field ??= new Renderer(window.Gl, quality);
-
-    /// <summary>Fills the window before there is an app to draw.</summary>
-    public void ShowBlank()
-    {
-        window.Gl.Fill(Renderer.Backdrop);
-        Show();
-    }
+    public Renderer Renderer { get; } = new(window.Gl, RenderQuality.Of(window.Gl));
 
     public void Draw()
     {
         var size = window.SizeInPixels;
         var viewport = PixelRect.Letterboxed(size.Width, size.Height);
-        if (quality.Samples == 1)
+        if (samples == 1)
         {
             Renderer.Draw(WindowFramebuffer, viewport);
         }
@@ -32,7 +25,7 @@ public sealed class Presenter(GlWindow window) : IDisposable
             if (multisampled?.Area != size)
             {
                 multisampled?.Dispose();
-                multisampled = new RenderTarget(window.Gl, size.Width, size.Height, quality.Samples);
+                multisampled = new RenderTarget(window.Gl, size.Width, size.Height, samples);
             }
 
             Renderer.Draw(multisampled.Framebuffer, viewport);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Plowtown.Content;
 using Plowtown.Desktop.Hosting;
 using Plowtown.Game.Core;
 using Plowtown.Tools.Driving;
@@ -37,7 +38,9 @@ public static class LoadingScenarios
     public static void SwitchScenes(FrameMeter meter)
     {
         using var play = new Playthrough();
+        LaterModels.Prepare();
         play.RunUntil(() => Scene.ActiveName == GameScenes.RunName);
+        meter.Present();
         Housekeeping.CollectBetweenScenes();
         play.FrameEnded += meter.Present;
         List<(double Milliseconds, long Memory)> switches = [];
