@@ -14,7 +14,6 @@ internal static class GameHost
     public static void Run(Options options)
     {
         var game = PlowtownGame.Definition;
-        var warmUp = WarmUp.Start();
 
         // Before the window, so that a malformed file is named also where none can be opened.
         var settings = SettingsFile.Load(options.SettingsPath);
@@ -23,9 +22,11 @@ internal static class GameHost
         using var log = new GameLog(options.DataDirectory);
         using var window = new GlWindow(game.ProductName);
         log.Write(new LogEntry(LogLevel.Info, $"Window open, drawn by {window.RendererName}"));
-        using var presenter = new Presenter(window);
 
+        var warmUp = WarmUp.Start();
+        using var presenter = new Presenter(window);
         warmUp.Wait();
+
         using var app = App.Launch(game, new AppSetup
         {
             DataDirectory = options.DataDirectory,

@@ -10,7 +10,7 @@ using Plowtown.Game.Level.Table;
 namespace Plowtown.Desktop.Hosting;
 
 /// <summary>
-/// Does on spare cores, while the window opens, what is slow only the first time. The jobs fill caches that are not
+/// Does on spare cores, before the first frame, what is slow only the first time. The jobs fill caches that are not
 /// safe between threads, so each keeps to its own and all must have ended before the app is launched.
 /// </summary>
 internal static class WarmUp
