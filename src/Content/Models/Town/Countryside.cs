@@ -44,7 +44,7 @@ internal sealed class Countryside
 
     private void Plant()
     {
-        Mesh[] trees = [Trees.Oak, Trees.Apple, Trees.Linden, Trees.Cherry, Trees.Oak, Trees.Linden, Trees.Cherry];
+        Mesh[] trees = [Trees.Oak, Trees.Apple, Trees.Linden, Trees.Cherry, Trees.Oak, Trees.Linden];
         Mesh[] woods = [Trees.DistantOak, Trees.DistantLinden, Trees.DistantOak, Trees.DistantFir];
         Mesh[] shrubs = [Plants.Bush, Plants.PaleBush];
         Mesh[] flowers = [Plants.Grass, Plants.Grass, Plants.Daisy, Plants.Poppy, Plants.Grass, Plants.Buttercup];

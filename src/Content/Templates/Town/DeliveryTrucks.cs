@@ -19,7 +19,7 @@ internal static class DeliveryTrucks
         Vector3 parked = new(ParkedX, 0, ParkedZ);
         trucks.goingToBuilding.Add(new TruckPath(
             toBuilding: plot.AddChild("WayIn")
-                .Add(new Spline(new(-17, 0, LaneZ), new(-10, 0, LaneZ), new(-3, 0, ParkedZ), parked)),
+                .Add(new Spline(new(-14, 0, LaneZ), new(-9, 0, LaneZ), new(-3, 0, ParkedZ), parked)),
             exit: plot.AddChild("WayOut")
                 .Add(new Spline(parked, new(5, 0, ParkedZ), new(13, 0, LaneZ), new(48, 0, LaneZ)))));
 
@@ -34,7 +34,7 @@ internal static class DeliveryTrucks
 
         var area = truck.Add(new TruckArea
         {
-            pathToMove = truck.Add(new SplineFollower { TopSpeed = 13, Acceleration = 14 }),
+            pathToMove = truck.Add(new SplineFollower { TopSpeed = 13, Acceleration = 22 }),
             storage = BrickPile.AddTo(rig.Bed, across: 3, deep: 5, Load),
             truckBanner = SiteSigns.AddNotice(truck, "Banner", Icons.Brick, "Delivery", 340).At(0, 3.2f).Inactive(),
         });
