@@ -3,9 +3,13 @@ namespace Plowtown.Desktop.Rendering;
 /// <summary>Collects what one camera sees of the scene, and what casts a shadow into its view.</summary>
 internal sealed class DrawList : IDrawList
 {
+    /// <summary>No ground lies lower than this, so shadows end here at the latest.</summary>
+    private const float LowestGround = -1;
+
     private readonly Frustum view = new();
     private readonly Frustum sunlight = new();
     private Vector3 eye;
+    private Vector3 towardSun;
     private float bend;
 
     public Camera Camera { get; private set; } = null!;
@@ -18,7 +22,7 @@ internal sealed class DrawList : IDrawList
 
     public void Collect(Camera camera, Atmosphere atmosphere, in Matrix4x4 worldToSun)
     {
-        (Camera, eye, bend) = (camera, camera.Transform.Position, atmosphere.Bend);
+        (Camera, eye, bend, towardSun) = (camera, camera.Transform.Position, atmosphere.Bend, atmosphere.TowardSun);
         view.Set(camera.View * camera.Projection);
         sunlight.Set(worldToSun);
         Solid.Clear();
@@ -41,7 +45,8 @@ internal sealed class DrawList : IDrawList
         var bounds = mesh.Bounds.Transformed(toWorld);
         var isSolid = material.Blending == Blending.Opaque;
         var isSeen = view.Touches(Bent(bounds));
-        var shades = castsShadow && isSolid && sunlight.Touches(bounds);
+        var shades = castsShadow && isSolid && sunlight.Touches(bounds)
+            && (isSeen || view.Touches(Bent(WithShadow(bounds))));
         if (!isSeen && !shades)
         {
             return;
@@ -58,6 +63,14 @@ internal sealed class DrawList : IDrawList
         {
             ShadowCasters.Add(mesh, isMirrored, instance);
         }
+    }
+
+    /// <summary>The box around a box and the shadow that it throws.</summary>
+    private Bounds WithShadow(in Bounds bounds)
+    {
+        var reach = towardSun * ((LowestGround - bounds.Max.Y) / towardSun.Y);
+        var min = Vector3.Min(bounds.Min, bounds.Min + reach) with { Y = MathF.Min(bounds.Min.Y, LowestGround) };
+        return new Bounds(min, Vector3.Max(bounds.Max, bounds.Max + reach));
     }
 
     /// <summary>The box around a box once the world is bent.</summary>
