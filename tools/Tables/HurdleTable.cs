@@ -18,8 +18,8 @@ public static class HurdleTable
     /// <param name="number">The level, counted from 1.</param>
     private static (int Min, int Max) Copies(HurdleCatalogue.Entry hurdle, int number) => hurdle switch
     {
-        { Kind: HurdleType.SmallBreakable } => (1, 2),
-        { Kind: HurdleType.LargeBreakable } when number >= 16 => (1, 2),
+        { Kind: HurdleType.SmallBreakable } => number < 13 ? (2, 2) : (2, 3),
+        { Kind: HurdleType.LargeBreakable } => (1, 2),
         { Name: "Boulder" } when number < 7 => (0, 0),
         { Name: "Rock" } when number >= 19 => (1, 2),
         _ => (1, 1),

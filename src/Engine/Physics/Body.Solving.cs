@@ -66,6 +66,11 @@ public sealed partial class Body
             solved.SetActivationState(true);
         }
 
+        if (GravityScale != 1 && UsesGravity && solved.IsActive)
+        {
+            solved.Velocity += solved.World.Gravity * ((GravityScale - 1) * Clock.StepLength);
+        }
+
         (HasNewShapes, isDisturbed, awaitsPose) = (false, false, true);
     }
 

@@ -19,6 +19,9 @@ public sealed partial class Body : Component
     /// <summary>A contact has the larger friction of its two sides; only dynamic bodies have any.</summary>
     public float Friction { get; init; }
 
+    /// <summary>Above 1 the body falls faster than others, which makes a throw look brisk.</summary>
+    public float GravityScale { get; init; } = 1;
+
     /// <summary>The share of its speed that the body loses in each step, from 0 to 1.</summary>
     public float Drag { get; init; }
 

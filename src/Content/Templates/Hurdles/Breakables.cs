@@ -7,13 +7,14 @@ namespace Plowtown.Content.Templates.Hurdles;
 /// <summary>Builds the hurdles that burst into tumbling pieces.</summary>
 public static class Breakables
 {
-    private const float BurstForce = 820;
+    private const float BurstForce = 900;
     private const float BurstRadius = 8;
-    private const float BurstLift = 0.9f;
-    private const float SkidSeconds = 0.7f;
+    private const float BurstLift = 0.7f;
+    private const float SkidSeconds = 0.5f;
+    private const float ModelScale = 1.15f;
 
     /// <summary>A burst starts at the hurdle's origin, so pieces that stand ahead of it fly clear of the vehicle.</summary>
-    private static readonly Vector3 Ahead = new(0, 0, 0.8f);
+    private static readonly Vector3 Ahead = new(0, 0, 1);
 
     public static void Bursting(SceneObject root, HurdleTypeSound sound, Piece[] model, float yaw = 0)
     {
@@ -60,7 +61,7 @@ public static class Breakables
     {
         var boxes = model
             .Select(piece => piece.Mesh.Bounds.Transformed(
-                Debris.Add(root, piece.Placed(Ahead, yaw), isTrigger).Transform.ToWorld))
+                Debris.Add(root, piece.Placed(Ahead, yaw, ModelScale), isTrigger).Transform.ToWorld))
             .SelectMany(box => new[] { box.Min, box.Max });
         var whole = Bounds.Around([.. boxes]);
 

@@ -10,21 +10,26 @@ namespace Plowtown.Content.Templates.Hurdles;
 public static class Unbreakables
 {
     private const float RearWheel = 0.8f, FrontWheel = 0.5f;
+    private const float TractorScale = 1.2f;
+
+    /// <summary>Short enough that a vehicle at its sideways limit is never squeezed.</summary>
+    private const float TractorTravel = 1.7f;
 
     /// <summary>The shape is a box: its flat face holds a shovel that meets it square, and lets a turned one slide.</summary>
-    public static void Standing(SceneObject root, Mesh mesh) => root.Showing(mesh)
-        .With(new BoxCollider { Center = new Vector3(0, 0.6f, 0), Size = new Vector3(2.1f, 2, 2) })
+    public static void Standing(SceneObject root, Mesh mesh) => root.Showing(mesh).Scaled(1.1f, 1.25f, 1.1f)
+        .With(new BoxCollider { Center = new Vector3(0, 0.6f, 0), Size = new Vector3(2, 2, 1.9f) })
         .Add(new NonBreakAbleHurdle { hurdleType = HurdleTypeSound.CubeHit });
 
     /// <summary>One of several tractors, which drives to and fro across the road.</summary>
     public static void Tractors(SceneObject root) => root.Add(new RandomTractorController
     {
         tractors = [.. TractorModels.Bodies.Select(body => AddTractor(root, body))],
+        moveDistance = TractorTravel,
     });
 
     private static SceneObject AddTractor(SceneObject parent, Mesh bodyMesh)
     {
-        var tractor = parent.AddChild("Tractor").Inactive()
+        var tractor = parent.AddChild("Tractor").Scaled(TractorScale).Inactive()
             .With(new Body { IsKinematic = true })
             .With(new BoxCollider { Center = Vector3.UnitY * 0.8f, Size = new Vector3(2.7f, 2.4f, 2) })
             .With(new NonBreakAbleHurdle { hurdleType = HurdleTypeSound.CarHit });
@@ -48,7 +53,7 @@ public static class Unbreakables
             .Drive(_ => RollTo(front, FrontWheel))));
 
         void RollTo(SceneObject axle, float radius) =>
-            axle.Turned(0, 0, -float.RadiansToDegrees(tractor.Transform.LocalPosition.X / radius));
+            axle.Turned(0, 0, -float.RadiansToDegrees(tractor.Transform.LocalPosition.X / (radius * TractorScale)));
     }
 
     private static SceneObject AddAxle(SceneObject tractor, float x, float radius, float track) =>
