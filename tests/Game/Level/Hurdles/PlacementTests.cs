@@ -24,10 +24,10 @@ public sealed class PlacementTests
     public void Hurdles_listed_for_the_level_come_first_and_are_dealt_out_evenly()
     {
         var table = Table(Entry("SnowCrate", kind: 0, copies: 3), Entry("SnowGifts", kind: 0, copies: 3, level: 1));
-        using (Open(Level(pieces: 4, small: 1), table))
+        using (Open(Level(pieces: 3, small: 1), table))
         {
             Assert.All(AllHurdles, hurdle => Assert.Equal("SnowCrate", hurdle.Name));
-            Assert.Equal([2, 3, 4], AllHurdles.Select(PieceOf).Order());
+            Assert.Equal([1, 2, 3], AllHurdles.Select(PieceOf).Order());
         }
 
         using var play = Open(Level(pieces: 5, small: 2), table);

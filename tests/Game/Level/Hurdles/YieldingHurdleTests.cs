@@ -52,7 +52,7 @@ public sealed class YieldingHurdleTests
     public void The_giant_greets_stamps_and_falls_by_where_it_is_hit(float x, string ending)
     {
         using var play = new Playthrough().StartOnOpenRoad();
-        var giant = PutAhead(play, "GiantSnowMan", x);
+        var giant = PutAhead(play, "GiantSnowMan", play.Vehicle.Transform.Position.X + x);
         var states = StatesOf(giant.Require<Animator>(), play);
 
         Assert.Equal(["Intro", "Drop", ending], states.Select(state => state.StartsWith("Drop") ? "Drop" : state));
@@ -66,6 +66,7 @@ public sealed class YieldingHurdleTests
         var group = PutAhead(play, "Booth");
         play.RunFrames();
         var booth = Assert.Single(group.Children, child => child.IsActive);
+        booth.Transform.Position = booth.Transform.Position with { X = play.Vehicle.Transform.Position.X };
 
         Assert.Equal(["Hover", "Drop", "Explode"], StatesOf(booth.Require<Animator>(), play));
         Assert.False(IsSeen(group));
