@@ -7,7 +7,7 @@ namespace Plowtown.Tools.Driving;
 
 public sealed partial class Playthrough
 {
-    /// <summary>Starts an environment's first level with nothing in the way, and drives until the camera has settled.</summary>
+    /// <summary>Starts an environment's first level with nothing in the way, and lets the camera settle.</summary>
     public Playthrough StartOnOpenRoad(EnvironmentType environment = EnvironmentType.Snow)
     {
         OpenLevel(Enumerable.Range(1, 3).First(level => LevelTable.EnvironmentOf(level) == environment));
@@ -20,8 +20,8 @@ public sealed partial class Playthrough
     }
 
     /// <summary>Puts a hurdle on the road, so far ahead of the vehicle.</summary>
-    public SceneObject PutAhead(Template hurdle, float distance, float x = 0) =>
-        hurdle.Spawn(new Vector3(x, BuiltInHurdles.Height, Vehicle.Transform.Position.Z + distance), Quaternion.Identity);
+    public SceneObject PutAhead(Template hurdle, float distance, float x = 0) => hurdle.Spawn(
+        new Vector3(x, BuiltInHurdles.Height, Vehicle.Transform.Position.Z + distance), Quaternion.Identity);
 
     /// <inheritdoc cref="PutAhead(Template, float, float)"/>
     /// <param name="name">As in the hurdle table.</param>

@@ -40,7 +40,8 @@ public static class BoothModels
         Piece.Of(new Model()
             .Box(paint, (2.5f, 1.1f, 1.7f), at: (0, 0.55f, 0), bevel: 0.1f)
             .Box(LightWood, (2.8f, 0.16f, 2), at: (0, 1.16f, 0))
-            .Repeat(4, (front, i) => front.Box(Cream, (0.34f, 0.7f, 0.06f), (0.56f * i - 0.84f, 0.6f, -0.85f), bevel: 0))),
+            .Repeat(4, (front, i) => front.Box(
+                Cream, (0.34f, 0.7f, 0.06f), at: (0.56f * i - 0.84f, 0.6f, -0.85f), bevel: 0))),
         Piece.Of(new Model().Repeat(AwningStripes, (roof, i) => roof.Add(
             AwningStripe(i % 2 == 0 ? awning : White), at: (0.5f * i - 1.25f, 2.75f, 0.15f)))),
         new(Post, (-1.2f, 2, -0.65f)),

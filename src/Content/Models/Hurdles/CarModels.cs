@@ -24,7 +24,10 @@ public static class CarModels
             .Box(Red, (1.5f, 0.5f, 2.2f), at: (0, 0.75f, 0), bevel: 0.12f)
             .Mirrored(side => side.Extrusion(
                 Red,
-                [(-1.2f, 0.5f), (1.1f, 0.5f), (1.4f, 1.35f), (0.9f, 1.3f), (0.4f, 1.05f), (-0.5f, 1.15f), (-1, 1.7f), (-1.45f, 1.75f)],
+                [
+                    (-1.2f, 0.5f), (1.1f, 0.5f), (1.4f, 1.35f), (0.9f, 1.3f),
+                    (0.4f, 1.05f), (-0.5f, 1.15f), (-1, 1.7f), (-1.45f, 1.75f),
+                ],
                 0.16f,
                 at: (0.78f, 0, 0),
                 turn: (0, 90, 0)))
@@ -87,12 +90,16 @@ public static class CarModels
         Piece.Of(new Model()
             .TaperedBox(paint, (1.7f, 0.75f, 3), (1.56f, 2.8f), at: (0, 0.82f, 0), bevel: 0.22f)
             .Box(Silver, (1.76f, 0.2f, 3.24f), at: (0, 0.55f, 0), bevel: 0.09f)
+            .Box(Slate, (1.3f, 0.12f, 2.6f), at: (0, 0.42f, 0), bevel: 0)
+            .Box(Cream, (1.1f, 0.3f, 0.5f), at: (0, 1.25f, -0.1f))
+            .Box(Cream, (1.1f, 0.3f, 0.5f), at: (0, 1.25f, 0.65f))
             .Box(Ink, (0.6f, 0.18f, 0.1f), at: (0, 0.85f, -1.45f), bevel: 0)
             .Mirrored(side => side
                 .Sphere(Lamplight, (0.2f, 0.2f, 0.12f), at: (0.55f, 0.92f, -1.42f), sides: 8)
                 .Box(DarkRed, (0.3f, 0.16f, 0.1f), at: (0.52f, 0.92f, 1.44f), bevel: 0))),
         Piece.Of(new Model()
             .TaperedBox(Glass, (1.44f, 0.62f, 1.8f), (1.2f, 1.25f), at: (0, 1.48f, 0.2f), lean: 0.05f)
+            .Box(Ink, (1.2f, 0.06f, 1.5f), at: (0, 1.16f, 0.2f), bevel: 0)
             .Box(paint, (1.36f, 0.2f, 1.44f), at: (0, 1.84f, 0.25f), bevel: 0.09f)
             .Mirrored(side => side
                 .Rod(paint, (0.69f, 1.15f, -0.68f), (0.58f, 1.8f, -0.36f), 0.07f, sides: 4)

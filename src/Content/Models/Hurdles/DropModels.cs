@@ -15,7 +15,7 @@ public static class DropModels
                 .Lathe(Slate, [(0.7f, 1.15f), (0.7f, -1.15f)], sides: 12)
                 .Around(6, band => band
                     .Box(Yellow, (0.55f, 0.55f, 0.1f), at: (0, 0.3f, 0.98f), bevel: 0)
-                    .Add(new Model().Box(Tyre, (0.55f, 0.55f, 0.1f), at: (0, 0.3f, 0.98f), bevel: 0), turn: (0, 30, 0))),
+                    .Box(Tyre, (0.55f, 0.55f, 0.1f), at: (0.49f, 0.3f, 0.85f), turn: (0, 30, 0), bevel: 0)),
             turn: (90, -25, 0))
         .ToMesh();
 

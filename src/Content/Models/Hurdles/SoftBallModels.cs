@@ -2,7 +2,7 @@ using static Plowtown.Content.Models.Kit.Palette;
 
 namespace Plowtown.Content.Models.Hurdles;
 
-/// <summary>Balls of lumps that roll in from the roadside and fall apart at a touch. Each lies round its origin.</summary>
+/// <summary>Balls of lumps that fall apart at a touch. Each lies round its origin.</summary>
 public static class SoftBallModels
 {
     public const float Radius = 1.35f;

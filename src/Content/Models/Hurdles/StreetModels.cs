@@ -53,7 +53,8 @@ public static class StreetModels
         .ToMesh();
 
     /// <summary>White, to be tinted.</summary>
-    public static Mesh SignalLamp => field ??= new Model().Dome(White, (0.25f, 0.16f, 0.25f), turn: (-90, 0, 0)).ToMesh();
+    public static Mesh SignalLamp =>
+        field ??= new Model().Dome(White, (0.25f, 0.16f, 0.25f), turn: (-90, 0, 0)).ToMesh();
 
     private static Mesh Board => field ??= new Model().Stripes(White, Red, (3, 0.5f, 0.14f), 4).ToMesh();
 

@@ -23,7 +23,9 @@ public static class TractorModels
         .Box(Silver, (0.12f, 0.55f, 0.75f), at: (1.37f, 1.28f, 0))
         .Box(paint, (1.25f, 0.85f, 1.25f), at: (-0.65f, 1.35f, 0), bevel: 0.14f)
         .Box(Glass, (1.05f, 0.85f, 1.1f), at: (-0.62f, 2.15f, 0))
-        .Add(new Model().Around(4, corner => corner.Box(paint, (0.14f, 0.9f, 0.14f), (0.52f, 0, 0.52f), bevel: 0)), (-0.62f, 2.15f, 0))
+        .Add(
+            new Model().Around(4, corner => corner.Box(paint, (0.14f, 0.9f, 0.14f), (0.52f, 0, 0.52f), bevel: 0)),
+            at: (-0.62f, 2.15f, 0))
         .Box(White, (1.45f, 0.2f, 1.45f), at: (-0.6f, 2.65f, 0), bevel: 0.09f)
         .Dome(Orange, (0.2f, 0.32f, 0.2f), at: (-0.6f, 2.74f, 0), sides: 8)
         .Box(paint, (1.3f, 0.14f, 2.05f), at: (-0.65f, 1.78f, 0))

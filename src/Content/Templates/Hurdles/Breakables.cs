@@ -13,7 +13,7 @@ public static class Breakables
     private const float SkidSeconds = 0.5f;
     private const float ModelScale = 1.15f;
 
-    /// <summary>A burst starts at the hurdle's origin, so pieces that stand ahead of it fly clear of the vehicle.</summary>
+    /// <summary>A burst starts at the hurdle's origin, so pieces ahead of it fly clear of the vehicle.</summary>
     private static readonly Vector3 Ahead = new(0, 0, 1);
 
     public static void Bursting(SceneObject root, HurdleTypeSound sound, Piece[] model, float yaw = 0)

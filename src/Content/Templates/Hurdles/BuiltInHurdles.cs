@@ -9,7 +9,7 @@ public static class BuiltInHurdles
     /// <summary>As high as the hurdles that are placed on a piece: a little way into the layer.</summary>
     public const float Height = RoadMetrics.LayerDepth - 0.1f;
 
-    /// <summary>Along the stretch. On a start piece it is further on, where the opening camera has swung round.</summary>
+    /// <summary>Along the stretch. On a start piece it lies beyond the camera's opening swing.</summary>
     private const float UsualZ = 8, StartZ = 12;
 
     /// <param name="stretch">The part of the piece that has room for the hurdle.</param>
@@ -37,7 +37,8 @@ public static class BuiltInHurdles
             "BothSideBalls" => () => RollingBalls.FromTheSides(root, theme, left: true, right: true),
             "BallMoverLeft" => () => RollingBalls.Boulders(root, theme, (-3.7f, -1), (-1.1f, 1)),
             "BallMoverRight" => () => RollingBalls.Boulders(root, theme, (3.7f, -1), (1.1f, 1)),
-            "BallBothSideMover" => () => RollingBalls.Boulders(root, theme, (-3.8f, -4), (3.8f, -4), (-3.8f, 0), (3.8f, 0)),
+            "BallBothSideMover" => () =>
+                RollingBalls.Boulders(root, theme, (-3.8f, -4), (3.8f, -4), (-3.8f, 0), (3.8f, 0)),
             _ => throw new ArgumentException($"No hurdle is called \"{feature}\".", nameof(feature)),
         };
         build();

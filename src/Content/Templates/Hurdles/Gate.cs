@@ -45,8 +45,11 @@ public static class Gate
         });
 
         // The outermost segments stand in the banks, where an arrow would be buried.
-        var arrow = gate.AddChild("Arrow").At(x, 0.3f).Inactive()
-            .With(new ModelRenderer(Arrow, Signal) { CastsShadow = false, Enabled = MathF.Abs(x) < RoadMetrics.HalfWidth });
+        var arrow = gate.AddChild("Arrow").At(x, 0.3f).Inactive().With(new ModelRenderer(Arrow, Signal)
+        {
+            CastsShadow = false,
+            Enabled = MathF.Abs(x) < RoadMetrics.HalfWidth,
+        });
         return new Lane(block, arrow, Effects.Puff(gate.AddChild("Dust").At(x, 0.3f, -0.8f), theme.Layer));
     }
 

@@ -8,7 +8,7 @@ using Plowtown.Game.Level.Hurdles.Yielding;
 
 namespace Plowtown.Content.Templates.Hurdles;
 
-/// <summary>Builds the balls that roll as the vehicle nears: hard ones down the road, soft ones in from its sides.</summary>
+/// <summary>Builds the rolling balls: hard ones down the road, soft ones in from its sides.</summary>
 public static class RollingBalls
 {
     private const float TriggerDistance = 27;
@@ -57,7 +57,8 @@ public static class RollingBalls
     private static (Transform?, ParticleEmitter?) AddSoftBall(SceneObject parent, Theme theme, int side)
     {
         var ball = parent.AddChild("Ball");
-        Breakables.Ball(ball, theme.Environment == EnvironmentType.Snow ? SoftBallModels.Snowball : SoftBallModels.HayBall);
+        var isSnow = theme.Environment == EnvironmentType.Snow;
+        Breakables.Ball(ball, isSnow ? SoftBallModels.Snowball : SoftBallModels.HayBall);
         ball.At(side * RoadMetrics.HalfWidth, SoftBallModels.Radius - 0.1f);
         return (ball.Transform, AddTrail(ball, theme));
     }

@@ -15,7 +15,7 @@ public static class Unbreakables
     /// <summary>Short enough that a vehicle at its sideways limit is never squeezed.</summary>
     private const float TractorTravel = 1.7f;
 
-    /// <summary>The shape is a box: its flat face holds a shovel that meets it square, and lets a turned one slide.</summary>
+    /// <summary>Its flat face holds a shovel that meets it square, and lets a turned one slide.</summary>
     public static void Standing(SceneObject root, Mesh mesh) => root.Showing(mesh).Scaled(1.1f, 1.25f, 1.1f)
         .With(new BoxCollider { Center = new Vector3(0, 0.6f, 0), Size = new Vector3(2, 2, 1.9f) })
         .Add(new NonBreakAbleHurdle { hurdleType = HurdleTypeSound.CubeHit });

@@ -36,7 +36,7 @@ public static class Wrecks
         Scatter(wreck, new Piece(Block, At: (0.3f, 2.1f, 0.7f), Turn: (20, 0, 35)).Around(SpiltBlocks), theme.Blocks);
         Effects.Explosion(wreck.AddChild("Blast").At(0, 1.2f, 0)).PlaysOnEnable = true;
         Effects.Dust(wreck.AddChild("Dust").At(0, 0.5f, 0).Scaled(1.5f), theme.Layer).PlaysOnEnable = true;
-        return wreck.Add(new BlastEffect { isCar = true, explosionForce = 900, upwardsModifier = 1.2f });
+        return wreck.Add(new BlastEffect { isCar = true, explosionForce = 820, upwardsModifier = 3.2f });
     }
 
     private static void Scatter(SceneObject wreck, IEnumerable<Piece> pieces, Color color)

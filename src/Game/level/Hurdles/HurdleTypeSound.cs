@@ -1,6 +1,6 @@
 namespace Plowtown.Game.Level.Hurdles;
 
-/// <summary>What a hurdle sounds like when hit. The names follow the game's sounds from the first hit sound on.</summary>
+/// <summary>What a hurdle sounds like when hit. They run in the order of the game's own hit sounds.</summary>
 public enum HurdleTypeSound
 {
     CarHit,

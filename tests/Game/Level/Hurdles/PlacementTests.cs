@@ -31,7 +31,8 @@ public sealed class PlacementTests
         }
 
         using var play = Open(Level(pieces: 5, small: 2), table);
-        Assert.Equal(["SnowCrate", "SnowCrate", "SnowCrate", "SnowGifts"], AllHurdles.Select(hurdle => hurdle.Name).Order());
+        Assert.Equal(
+            ["SnowCrate", "SnowCrate", "SnowCrate", "SnowGifts"], AllHurdles.Select(hurdle => hurdle.Name).Order());
         Assert.True(play.HasLogged("⚠️ No spawn count defined for level 0 in hurdle: SnowGifts"));
     }
 
@@ -82,7 +83,8 @@ public sealed class PlacementTests
     [Theory]
     [InlineData("MagnetBooster BombBooster", 13, new[] { 2, 8 })]
     [InlineData("CapacityBooster MagnetBooster GoldencubesBooster", 8, new[] { 2, 7, 8 })]
-    [InlineData("CapacityBooster MagnetBooster GoldencubesBooster BombBooster ShieldBooster", 18, new[] { 2, 7, 12, 17 })]
+    [InlineData(
+        "CapacityBooster MagnetBooster GoldencubesBooster BombBooster ShieldBooster", 18, new[] { 2, 7, 12, 17 })]
     public void Pickups_are_spaced_along_the_road(string names, int pieces, int[] expectedPieces)
     {
         using var play = Open(Level(pieces, boosters: names), table: "");
@@ -106,8 +108,9 @@ public sealed class PlacementTests
 
         // A dropped obstacle comes only once the run is under way.
         met.Add(Drops.Snow[0].Prototype.GetType());
-        Assert.Empty(typeof(Hurdle).Assembly.GetTypes().Where(type => type.IsSealed && type.IsSubclassOf(typeof(Hurdle))).Except(met));
-        Assert.False(play.HasLogged("⚠️ No spawn count") || play.HasLogged("not found") || play.HasLogged("No mesh"));
+        var kinds = typeof(Hurdle).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Hurdle)));
+        Assert.Empty(kinds.Where(kind => !kind.IsAbstract).Except(met));
+        Assert.False(play.HasLogged("No spawn count") || play.HasLogged("not found") || play.HasLogged("No mesh"));
     }
 
     [Theory]

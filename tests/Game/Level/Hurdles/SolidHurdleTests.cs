@@ -7,6 +7,7 @@ using Plowtown.Game.Level.Hurdles.Placement;
 using Plowtown.Game.Level.Hurdles.Solid;
 using Plowtown.Game.Run.Flow;
 using Plowtown.Game.Run.Rescue;
+using Plowtown.Game.Services;
 using Plowtown.Tools.Driving;
 
 namespace Plowtown.Tests.Game.Level.Hurdles;
@@ -99,6 +100,18 @@ public sealed class SolidHurdleTests
         play.Tap(Scene.Require<GameOverPanel>().backButton!.myButton.Object.Rect.ScreenPoint);
         play.RunUntil(() => !vehicle.Exists(), withinSeconds: 15);
         Assert.Equal(before, Gains(play));
+    }
+
+    [Fact]
+    public void A_second_at_a_rock_brings_the_offer_of_a_way_out()
+    {
+        using var play = new Playthrough();
+        play.StartLevelWith(RewardType.BombBlastBooster, isKnown: true);
+        play.RunSeconds(2.2f);
+        play.PutAhead("SnowRock", 6);
+        play.RunUntil(() => !play.Vehicle.createPath.isCarMoving);
+
+        Assert.Equal(1, play.RunUntil(() => play.IsVisible("BombBlastBooster/BoosterButton")), tolerance: 0.1f);
     }
 
     [Fact]

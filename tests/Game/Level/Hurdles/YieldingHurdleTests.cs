@@ -108,7 +108,7 @@ public sealed class YieldingHurdleTests
     private static SceneObject PutAhead(Playthrough play, string feature, float x = 0) =>
         play.PutAhead(BuiltInHurdles.Alone(feature, Theme.Snow), 30, x);
 
-    /// <summary>The states other than "Idle" that a hurdle goes through while the truck drives up to it and past.</summary>
+    /// <summary>The states other than "Idle" that a hurdle goes through while the truck drives past.</summary>
     private static List<string> StatesOf(Animator animator, Playthrough play)
     {
         List<string> states = [];

@@ -1,6 +1,6 @@
 namespace Plowtown.Game.Level.Hurdles.Solid;
 
-/// <summary>Drops an obstacle onto each of its active children, one after another, when the vehicle comes near.</summary>
+/// <summary>Drops an obstacle onto each of its active children in turn when the vehicle comes near.</summary>
 public sealed class SpawnObsticles : Hurdle
 {
     private const float ThresholdMargin = 5;

@@ -1,6 +1,6 @@
 namespace Plowtown.Game.Level.Hurdles.Yielding;
 
-/// <summary>Rolls balls down the road toward the vehicle, each after <see cref="BallMover.delayMultiplier"/> seconds.</summary>
+/// <summary>Rolls balls toward the vehicle, each after <see cref="BallMover.delayMultiplier"/> seconds.</summary>
 public sealed class IceBallMoverFour : BallMover
 {
     /// <summary>The balls spin faster than they travel, as on ice.</summary>
