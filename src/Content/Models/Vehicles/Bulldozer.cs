@@ -26,7 +26,7 @@ public static class Bulldozer
             Paint = Yellow,
             Body = Body(),
             Windows = Coachwork.Glazing(CabFloor, CabSize, Rake),
-            Blade = Blades.Plow(Silver, Orange, Orange, sweep: -7, height: 1.3f),
+            Blade = Blades.Plow(Silver, Orange, Orange, sweep: -7, height: 1.55f),
             Axles = [.. Enumerable.Range(0, Rollers).Select(i => new Axle(roller, FirstRollerZ - RollerSpacing * i, 1.2f, Lift: 0.12f))],
             Seat = Seat,
             BedFloor = BedFloor,

@@ -19,7 +19,7 @@ public static class FieldTractor
         {
             Paint = Green,
             Body = Body(driven),
-            Blade = Blades.Plow(Red, DarkRed, White, sweep: 0, height: 0.95f),
+            Blade = Blades.Plow(Red, DarkRed, White, sweep: 0, height: 1.3f),
             Axles = [new(small, 1.56f, HalfTrack: 0.78f), driven, new(cartwheel, -1.15f), new(cartwheel, -2.1f)],
             Seat = Seat,
             BedFloor = BedFloor,

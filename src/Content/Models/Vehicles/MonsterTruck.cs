@@ -26,7 +26,7 @@ public static class MonsterTruck
             Paint = Purple,
             Body = Body(),
             Windows = Coachwork.Glazing(CabFloor, CabSize, Rake),
-            Blade = Blades.Plow(Lime, Purple, Purple, sweep: 12, height: 1.2f, teeth: 3),
+            Blade = Blades.Plow(Lime, Purple, Purple, sweep: 12, height: 1.6f, teeth: 3),
             Axles = [new(wheel, 0.92f, HalfTrack: 1.05f), new(wheel, -1.65f, HalfTrack: 1.05f)],
             Seat = Seat,
             BedFloor = BedFloor,

@@ -18,7 +18,7 @@ public static class MoonRover
             Paint = White,
             Body = Body(),
             Windows = new Model().Dome(Glass, (0.8f, 1.1f, 0.8f), at: (0, 1.6f, 0.72f), sides: 16).ToMesh(),
-            Blade = Blades.Plow(Teal, Pink, White, sweep: 18, height: 0.95f),
+            Blade = Blades.Plow(Teal, Pink, White, sweep: 18, height: 1.2f),
             Axles = [.. Enumerable.Range(0, 4).Select(i => new Axle(wheel, 1.15f - 1.07f * i, HalfTrack: 1.04f))],
             Seat = Seat,
             BedFloor = BedFloor,

@@ -19,7 +19,7 @@ internal static class GameOverScreen
         var frame = new PanelFrame(canvas, "GameOver", "CRASHED!", height: 900);
         var body = frame.Body.At(0, -40);
         AddWreck(body.AddInset("Picture", 776, 360).At(0, 130));
-        body.AddParagraph("Advice", "Steer round the shadows, and never stand still!", 44, 700, 130).At(0, -128);
+        body.AddParagraph("Advice", "Steer round the red rings, and never stand still!", 44, 700, 130).At(0, -128);
 
         var group = frame.Root.Add(new UiGroup());
         var entrance = new AnimationClip("Entrance", EntranceSeconds).Drive(t => group.Alpha = Ramp(t, UnseenShare, 1));

@@ -18,7 +18,7 @@ public static class PlayerVehicles
     private const int BedColumns = 5;
     private const int BedRows = 6;
 
-    /// <summary>Blocks shrink a little on the bed, so that even the tallest stack leaves the road in sight.</summary>
+    /// <summary>Blocks shrink a little to fit the bed, and even the tallest stack leaves the road in sight.</summary>
     private const float BedScale = 0.9f;
 
     public static IReadOnlyList<Template> All { get; } =
@@ -29,7 +29,7 @@ public static class PlayerVehicles
         var rig = new VehicleRig(root, design);
         root.OnLayer(Layers.Vehicle)
             .With(new SmoothedPose())
-            .With(new BoxCollider { Center = new Vector3(0, 0.7f, -0.4f), Size = new Vector3(2, 1.2f, 4.2f) });
+            .With(new BoxCollider { Center = new Vector3(0, 0.7f, -0.2f), Size = new Vector3(2, 1.2f, 4.6f) });
         rig.Shovel.Tagged(Tags.Shovel).OnLayer(Layers.Vehicle).With(new BoxCollider
         {
             Center = new Vector3(0, 0.7f, Blades.FaceZ - 0.2f),

@@ -9,12 +9,16 @@ public sealed class VehicleRig
 {
     private const float DriverScale = 0.72f;
 
+    // The cab is kept low and well back, or it would hide the blade from the camera that follows it.
+    private const float ChassisScale = 0.9f;
+    private const float ChassisZ = -0.1f;
+
     private static readonly Material Lacquer = new() { Gloss = 0.45f };
-    private static readonly Material Glazing = new() { Color = Color.White with { A = 0.45f }, Gloss = 1, Glow = 0.4f, Blending = Blending.Alpha };
+    private static readonly Material Glazing = new() { Color = Color.White with { A = 0.25f }, Gloss = 1, Glow = 0.4f, Blending = Blending.Alpha };
 
     public VehicleRig(SceneObject root, VehicleDesign design)
     {
-        Chassis = root.AddChild("Chassis");
+        Chassis = root.AddChild("Chassis").At(0, 0, ChassisZ).Scaled(ChassisScale);
         Coach = Chassis.AddChild("Coach").Showing(design.Body, Lacquer);
         if (design.Windows is { } windows)
         {
