@@ -19,7 +19,7 @@ internal static class CameraRig
         var rig = root.AddChild("CameraRig").With(new SmoothedPose());
 
         // From the waiting vehicle, from the rig as it follows, and from the rig once it has pulled back.
-        var opening = rig.AddChild("Camera").At(0.4f, 6.4f, 12.6f).Turned(23.5f, 180, 0);
+        var opening = rig.AddChild("Camera").At(0.4f, 6.4f, 12.3f).Turned(24.5f, 180, 0);
         var driving = rig.AddChild("DrivingView")
             .At(0, 12.2f, -13.2f - CameraControllerCar.HandOverShift)
             .Turned(29, 0, 0);
