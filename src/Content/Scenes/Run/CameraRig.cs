@@ -6,7 +6,7 @@ namespace Plowtown.Content.Scenes.Run;
 internal static class CameraRig
 {
     /// <summary>Vertical fields of view in degrees.</summary>
-    private const float OpeningFov = 52, DrivingFov = 55;
+    private const float OpeningFov = 56, DrivingFov = 55;
 
     /// <summary>The reference ratio at which the intro ends.</summary>
     private const float DrivingRatio = 2.08f;
@@ -19,7 +19,7 @@ internal static class CameraRig
         var rig = root.AddChild("CameraRig").With(new SmoothedPose());
 
         // From the waiting vehicle, from the rig as it follows, and from the rig once it has pulled back.
-        var opening = rig.AddChild("Camera").At(0.4f, 6.4f, 12.3f).Turned(24.5f, 180, 0);
+        var opening = rig.AddChild("Camera").At(0.4f, 6.2f, 12.4f).Turned(22, 180, 0);
         var driving = rig.AddChild("DrivingView")
             .At(0, 12.2f, -13.2f - CameraControllerCar.HandOverShift)
             .Turned(29, 0, 0);
