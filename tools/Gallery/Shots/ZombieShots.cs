@@ -12,8 +12,9 @@ public static class ZombieShots
     {
         using var play = new Playthrough().OpenZombieLevel(8);
         play.DriveIntoAmbush();
-        play.DriveUntil(() => GameManager.Instance.Enemies.Count(zombie => zombie.isDead) >= 2);
-        play.DriveUntil(() => Scene.Require<BulletManager>().bullets.Count > 1);
+        play.DriveUntil(() => GameManager.Instance.Enemies.Count(zombie => zombie.isDead) >= 1);
+        play.RunFrames(8);
+        play.DriveUntil(() => Scene.Require<BulletManager>().bullets.Count > 0);
         photo.Save();
     }
 
