@@ -9,6 +9,10 @@ public sealed partial class Playthrough
     /// <summary>A widget that moves less than this in a frame is at rest, idle animations aside.</summary>
     private const float SettledPixels = 12;
 
+    /// <summary>Every button that a tap on its centre would press.</summary>
+    public static List<SceneObject> TappableButtons() =>
+        [.. Scene.FindAll<Button>().Where(CanTap).Select(button => button.Object)];
+
     /// <summary>Taps a widget where it is drawn; fails when it is hidden, off the screen or covered.</summary>
     public void Tap(string widget) => Tap(Reach(widget));
 

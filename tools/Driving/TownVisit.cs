@@ -19,6 +19,10 @@ public static class TownVisit
 
     public static int BricksHeld => GameManager.Instance.gameData.totalBricks.ToInt();
 
+    /// <summary>The slots that are saved as filled, over all buildings. It can be asked in any scene.</summary>
+    public static int BricksBuilt => TownBuildings.All.Sum(building =>
+        PrefsJsonUtils.Read<BuildingFillData>(BuildingSaveSystem.KeyPrefix + building.Blueprint.Name).filledCount);
+
     /// <summary>Where the avatar is, in the town's own space.</summary>
     public static Vector3 PlaceInTown =>
         Scene.Require<WalkableArea>().Transform.PointToLocal(Town.mainPlayer.Transform.Position);
@@ -29,6 +33,15 @@ public static class TownVisit
     public static Playthrough Begin(int bricks, int standing = 0, float progress = 0)
     {
         var play = new Playthrough();
+        SaveTown(standing, progress);
+        Observer.OnBrickUpdated(new Money(bricks));
+        play.EnterTown();
+        return play;
+    }
+
+    /// <summary>Saves a town in which so many buildings stand and the next, if any, is partly filled.</summary>
+    public static void SaveTown(int standing, float progress)
+    {
         foreach (var (index, building) in TownBuildings.All.Take(standing + 1).Index())
         {
             var (name, slots, stands) = (building.Blueprint.Name, building.Blueprint.Slots.Count, index < standing);
@@ -44,10 +57,6 @@ public static class TownVisit
                 Preferences.SetInt($"Decoration_{name}_{type}", 1);
             }
         }
-
-        Observer.OnBrickUpdated(new Money(bricks));
-        play.EnterTown();
-        return play;
     }
 
     extension(Playthrough play)
