@@ -7,7 +7,9 @@ namespace Plowtown.Tools.Driving;
 public sealed class GameProcess : IDisposable
 {
     /// <summary>Only a game that hangs takes this long.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+
+    private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(0.3);
 
     private readonly Process process;
     private readonly string? display;
@@ -51,9 +53,41 @@ public sealed class GameProcess : IDisposable
             }
         }
 
-        var reason = unread.IsCompleted ? $"it ended: {process.StandardError.ReadToEnd()}" : "it hangs.";
-        throw new TimeoutException($"The game did not log \"{text}\"; {reason}");
+        throw NotLogged(text);
     }
+
+    /// <summary>
+    /// Clicks a point again and again until the game logs the text, and returns that line. No click is sent
+    /// before the last one has arrived, so that none pile up on a slow machine.
+    /// </summary>
+    public string ClickUntilLogged(string text, Vector2 point)
+    {
+        var (clock, isClickUnderWay) = (Stopwatch.StartNew(), false);
+        while (clock.Elapsed < Patience && !unread.IsCompleted)
+        {
+            if (unread.TryTake(out var line, RetryInterval))
+            {
+                if (line.Contains(text))
+                {
+                    return line;
+                }
+
+                isClickUnderWay &= !line.Contains("Tap at");
+            }
+            else if (!isClickUnderWay)
+            {
+                PointAt(point, "click 1");
+                isClickUnderWay = true;
+            }
+        }
+
+        throw NotLogged(text);
+    }
+
+    /// <summary>Moves the mouse to a point of the game's screen, in a window of the size that it opens at.</summary>
+    /// <param name="then">What xdotool does there, such as "mousedown 1".</param>
+    public void PointAt(Vector2 point, string then) =>
+        Xdotool($"mousemove --window %1 {point.X / 2:0} {(Screen.Height - point.Y) / 2:0} {then}");
 
     /// <summary>Runs a chain of xdotool commands, in which "%1" is the game's window.</summary>
     public void Xdotool(string commands)
@@ -93,6 +127,9 @@ public sealed class GameProcess : IDisposable
         RedirectStandardError = true,
         Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none" },
     };
+
+    private TimeoutException NotLogged(string text) => new($"The game did not log \"{text}\"; "
+        + (unread.IsCompleted ? $"it ended: {process.StandardError.ReadToEnd()}" : "it hangs."));
 
     private void Receive(string? line)
     {

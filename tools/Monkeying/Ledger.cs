@@ -1,4 +1,5 @@
 using Plowtown.Game.Core.Managers;
+using Plowtown.Game.Level.Road;
 using Plowtown.Game.Run.Vehicle;
 using Plowtown.Tools.Driving;
 
@@ -28,7 +29,8 @@ public sealed class Ledger
     {
         CheckSigns();
         var due = heldAndBuilt + (Record.levelNo > level ? cargo : 0);
-        Demand(Record.levelNo - level is 0 or 1, $"Level {level + 1} has turned into level {Record.levelNo + 1}.");
+        var hasStartedOver = (level, Record.levelNo) == (LevelGenerator.LevelCount, 0);
+        Demand(Record.levelNo - level is 0 or 1 || hasStartedOver, $"Level {level + 1} became {Record.levelNo + 1}.");
         (level, held) = (Record.levelNo, TownVisit.BricksHeld);
         heldAndBuilt = held + TownVisit.BricksBuilt;
         Demand(heldAndBuilt >= due, $"Bricks have vanished: {heldAndBuilt} are held or built, out of {due}.");

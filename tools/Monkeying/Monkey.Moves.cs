@@ -1,5 +1,5 @@
 using Plowtown.Desktop.Services.Configuration;
-using Plowtown.Game.Run.Vehicle;
+using Plowtown.Game.Level.Hurdles.Solid;
 using Plowtown.Tools.Driving;
 
 namespace Plowtown.Tools.Monkeying;
@@ -64,12 +64,15 @@ public sealed partial class Monkey
         play.RunSeconds(chance.Range(0.1f, play.IsAdShowing || OneIn(8) ? 6 : 1));
     }
 
-    private void DriveWell()
+    private void Drive()
     {
         diary.Add("drive");
+        var rockX = Scene.FindAll<SolidHurdle>().Select(hurdle => hurdle.Transform.Position)
+            .Where(place => isReckless && place.Z > play.Vehicle.Transform.Position.Z)
+            .OrderBy(place => place.Z).Select(place => (float?)place.X).FirstOrDefault();
         for (var frames = chance.Between(10, 90); frames > 0 && IsDriving; frames--)
         {
-            play.SteerTo(planner.NextX(Scene.Require<CarMovement>()));
+            play.SteerTo(rockX ?? planner.NextX(play.Vehicle));
         }
 
         play.Release();
@@ -119,7 +122,7 @@ public sealed partial class Monkey
 
     private SceneObject? PickButton()
     {
-        var mayLeave = OneIn(12);
+        var mayLeave = OneIn(IsDriving ? 100 : 10);
         var buttons = Playthrough.TappableButtons().FindAll(button => mayLeave || !Exits.Contains(button.Name));
         var favourite = OneIn(2) ? buttons.Find(button => Favourites.Contains(button.Name)) : null;
         return favourite ?? (buttons.Count > 0 ? chance.Pick(buttons) : null);

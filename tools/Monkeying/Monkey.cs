@@ -16,13 +16,13 @@ public sealed partial class Monkey
     private readonly Ledger ledger;
     private readonly List<string> diary;
 
-    /// <summary>The weight of good driving among the moves: a careless monkey crashes, a careful one gets on.</summary>
-    private readonly float care;
+    /// <summary>This monkey steers for the rocks, where others steer round them.</summary>
+    private readonly bool isReckless;
 
     private Monkey(Playthrough play, Chance chance, List<string> diary)
     {
         (this.play, this.chance, this.diary) = (play, chance, diary);
-        care = chance.Pick([0, 40, 150]);
+        isReckless = OneIn(3);
         ledger = new Ledger(play);
     }
 
@@ -61,15 +61,15 @@ public sealed partial class Monkey
     {
         (float Weight, Action Make)[] moves =
         [
-            (IsDriving ? care : 0, DriveWell),
+            (IsDriving ? 100 : 0, Drive),
             (IsInTown ? 12 : 0, WalkToTheSite),
             (40, TapAButton),
             (IsInTown ? 25 : 6, HoldAButton),
             (10, TapAnywhere),
             (12, Drag),
             (14, Idle),
-            (3, Interrupt),
-            (1.5f, GoHome),
+            (IsDriving ? 1.5f : 3, Interrupt),
+            (IsDriving ? 0.4f : 2.5f, GoHome),
         ];
         var draw = chance.Range(0, moves.Sum(move => move.Weight));
         moves.FirstOrDefault(move => (draw -= move.Weight) < 0, moves[^1]).Make();

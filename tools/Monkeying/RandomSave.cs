@@ -1,6 +1,7 @@
 using Plowtown.Content.Models.Town.Buildings;
 using Plowtown.Game.Core;
 using Plowtown.Game.Core.Managers;
+using Plowtown.Game.Level.Road;
 using Plowtown.Tools.Driving;
 
 namespace Plowtown.Tools.Monkeying;
@@ -8,7 +9,7 @@ namespace Plowtown.Tools.Monkeying;
 /// <summary>Turns a new player into one who has come some way; one in five stays new.</summary>
 internal static class RandomSave
 {
-    private const int LastLevel = 4800;
+    private const int LastLevel = LevelGenerator.LevelCount;
 
     public static void Write(Playthrough play, Chance chance)
     {
