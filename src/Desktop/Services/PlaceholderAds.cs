@@ -79,7 +79,7 @@ public sealed class PlaceholderAds(AdSettings settings) : IAdService
             return;
         }
 
-        App.Current.SuspendUnder(AdCard.Build(format, wasWatched =>
+        App.Current.SuspendUnder(AdCard.Build(format, listener.Clicked, wasWatched =>
         {
             App.Current.Resume();
             Log.Guard(wasWatched && format == AdFormat.Rewarded ? listener.Rewarded : null);

@@ -18,6 +18,9 @@ public sealed record AdListener
 
     public Action<AdError>? DisplayFailed { get; init; }
 
+    /// <summary>The player tapped the ad while it was showing.</summary>
+    public Action? Clicked { get; init; }
+
     public Action<AdInfo>? RevenuePaid { get; init; }
 
     /// <summary>A rewarded ad was watched to its end.</summary>

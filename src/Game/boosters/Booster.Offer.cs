@@ -1,4 +1,3 @@
-using Plowtown.Game.Boosters.Hud;
 using Plowtown.Game.Core;
 using Plowtown.Game.Core.Managers;
 using Plowtown.Game.Ui;
@@ -11,9 +10,6 @@ public abstract partial class Booster
     /// <summary>Seconds of real time in which the panel opens before the game pauses.</summary>
     private const float PauseDelay = 0.2f;
 
-    /// <summary>A declined booster is away for between so many seconds.</summary>
-    private const float ShortestAbsence = 7, LongestAbsence = 8;
-
     /// <summary>The shovel has touched the pickup, which makes its offer only once.</summary>
     public bool isTriggered;
 
@@ -21,21 +17,6 @@ public abstract partial class Booster
     public abstract IEnumerable<Wait> ShowPanelAndPause();
 
     public void PanelPauseForButton() => StartRoutine(ShowPanelAndPause());
-
-    /// <summary>Takes pickup and button away, and brings them back a while later if the run is still on.</summary>
-    public void Decline()
-    {
-        BoosterUIManager.Instance.HideBoosterButtonByPrefab(boosterPrefab);
-        Object.SetActive(false);
-        After(Chance.Rules.Range(ShortestAbsence, LongestAbsence), () =>
-        {
-            if (!IsActive && !player.IsRunOver)
-            {
-                ShowButton();
-                Object.SetActive(true);
-            }
-        });
-    }
 
     /// <param name="name">What the log calls the booster.</param>
     protected static IEnumerable<Wait> Offer<TPanel>(string name) where TPanel : View

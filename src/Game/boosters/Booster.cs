@@ -54,6 +54,7 @@ public abstract partial class Booster(RewardType rewardType, float builtInDurati
         StartEffect();
         ShowButton();
         Observer.OnBoosterActivate(rewardType, true);
+        PauseManager.ForceResume();
     }
 
     public IEnumerable<Wait> RunBoosterTimer()
@@ -67,12 +68,14 @@ public abstract partial class Booster(RewardType rewardType, float builtInDurati
 
         IsActive = false;
         Observer.OnBoosterActivate(rewardType, false);
-        BoosterUIManager.Instance.HideBoosterButtonByPrefab(boosterPrefab);
+        HideButton();
         EndEffect();
     }
 
     /// <summary>Offers the booster on the HUD.</summary>
     public void ShowButton() => BoosterUIManager.Instance.ShowSpawnedBoosterButtons(boosterPrefab);
+
+    public void HideButton() => BoosterUIManager.Instance.HideBoosterButtonByPrefab(boosterPrefab);
 
     /// <summary>Takes the pickup off the road. Its object stays active, since the booster runs on it.</summary>
     public void OffCollider()

@@ -15,8 +15,9 @@ public static class BoosterEvents
         [RewardType.MagnetBooster] = new(
             Observer.OnMagnetBooster, h => Observer.magnetBooster += h, h => Observer.magnetBooster -= h),
         [RewardType.GoldenBlocks] = new(
-            Observer.OnGoldenBlockBooster, h => Observer.goldenBlockBooster += h,
-                h => Observer.goldenBlockBooster -= h),
+            Observer.OnGoldenBlockBooster,
+            h => Observer.goldenBlockBooster += h,
+            h => Observer.goldenBlockBooster -= h),
         [RewardType.ShieldBooster] = new(
             Observer.OnShieldBooster, h => Observer.shieldBooster += h, h => Observer.shieldBooster -= h),
     };

@@ -8,7 +8,7 @@ namespace Plowtown.Game.Menus;
 internal static class Rewards
 {
     /// <summary>Types that are neither a currency nor a booster pay nothing.</summary>
-    public static void Pay(RewardType type, int amount)
+    public static void Credit(RewardType type, int amount)
     {
         switch (type)
         {
@@ -22,7 +22,11 @@ internal static class Rewards
                 GameManager.Instance.gameData.AddBoosters(type, amount);
                 break;
         }
+    }
 
+    /// <summary>Brings the booster buttons and the HUD's counters up to date.</summary>
+    public static void RefreshDisplays()
+    {
         Observer.OnUpdateVirtualCurrency();
         Observer.MoneyUpdateUi();
     }

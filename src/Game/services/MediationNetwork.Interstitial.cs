@@ -27,6 +27,7 @@ public sealed partial class MediationNetwork
             LoadFailed = _ => Retry(LoadInterstitialAds, ++_retryAttempt1, LastInterstitialRetryStep),
             Displayed = () => AnalyticEvents.Instance.LogOnAddStarted(AdTypes.Interstitial, ""),
             DisplayFailed = _ => ReplaceInterstitial(),
+            Clicked = OnAdClicked,
             RevenuePaid = OnRewardedAdRevenuePaidEvent,
             Hidden = OnInterstitialHidden,
         });

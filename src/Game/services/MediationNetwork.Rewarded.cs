@@ -28,6 +28,7 @@ public sealed partial class MediationNetwork
             LoadFailed = _ => OnRewardedLoadFailed(),
             Displayed = () => AnalyticEvents.Instance.LogOnAddStarted(AdTypes.Rewarded, $"{myRvButton?.myRewardType}"),
             DisplayFailed = _ => ReplaceRewarded(),
+            Clicked = OnAdClicked,
             RevenuePaid = OnRewardedAdRevenuePaidEvent,
             Rewarded = OnRewardReceived,
             Hidden = OnRewardedHidden,

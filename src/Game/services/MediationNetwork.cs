@@ -41,6 +41,11 @@ public sealed partial class MediationNetwork : BaseNetwork
 
     public override void HideMediumRectangleAd() => Service.Hide(AdFormat.Rectangle);
 
+    /// <summary>Does nothing: a click on an ad is the ad service's business.</summary>
+    private static void OnAdClicked()
+    {
+    }
+
     private static void ShowIfReady(AdFormat format)
     {
         if (Service.IsReady(format))

@@ -85,6 +85,24 @@ public sealed class BoosterLifeCycleTests
     }
 
     [Fact]
+    public void NothingIsOfferedOnceTheRunIsOver()
+    {
+        using var play = new Playthrough();
+        var declined = play.StartLevelWith(Magnet, isKnown: true);
+        TouchPickup(play, declined);
+        play.Tap("BoosterOffer/Decline");
+        var hud = BoosterUIManager.Instance;
+
+        GameOverOnHit.Crash(play.Vehicle);
+        Array.ForEach(hud.boosterMappings, row => hud.ShowSpawnedBoosterButtons(row.prefab));
+        play.RunSeconds(9);
+
+        Assert.False(declined.Object.IsActive);
+        Assert.DoesNotContain(hud.boosterMappings, row => row.button.Object.IsActiveSelf || row.maskingPanel!.IsActive);
+        Assert.True(play.CanTap("GameOver/Retry"));
+    }
+
+    [Fact]
     public void AnOfferThatIsRefusedOrAnsweredAtOnceLeavesNoPause()
     {
         using var play = new Playthrough();

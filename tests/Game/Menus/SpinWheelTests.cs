@@ -52,14 +52,14 @@ public sealed class SpinWheelTests
     }
 
     [Fact]
-    public void ASpinIsPaidAndTheFreeOneUsedUpEvenWhenThePanelIsClosedMeanwhile()
+    public void ThereIsNoWayOutOfASpinUntilItIsPaidAndTheFreeOneUsedUp()
     {
         using var play = new Playthrough().OpenLevel();
         var before = Holdings.Of(play.Record);
         play.Tap("Spin");
         play.TapWhenReady("FreeSpin");
-        play.TapWhenReady("Close");
-        play.RunSeconds(12);
+        play.RunUntil(() => Scene.FindAll<Button>().Exists(IsWithinReach), withinSeconds: 12);
+        play.Tap("SpinWheel/Close");
         Assert.NotEqual(before, Holdings.Of(play.Record));
 
         play.Relaunch();
@@ -67,6 +67,9 @@ public sealed class SpinWheelTests
         play.RunSeconds(0.5f);
         Assert.Equal((false, true), (play.IsVisible("FreeSpin"), play.IsVisible("AdSpin")));
     }
+
+    private static bool IsWithinReach(Button button) =>
+        button.CanBePressed && PointerRouter.ElementAt(button.Object.Rect.ScreenPoint) == button.Object;
 
     private static void RunWithButtonsOutOfReach(Playthrough play, Func<bool> until)
     {

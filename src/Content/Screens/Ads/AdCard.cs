@@ -16,7 +16,7 @@ public static class AdCard
         """);
 
     /// <param name="closed">Told whether the ad was watched to its end.</param>
-    public static SceneObject Build(AdFormat format, Action<bool> closed)
+    public static SceneObject Build(AdFormat format, Action? clicked, Action<bool> closed)
     {
         var root = new SceneObject("Ad");
         var card = root.AddCanvas("AdCard", SortOrder).Blocking().With(new Image { Color = Color.Hex(0x27247F) });
@@ -28,7 +28,7 @@ public static class AdCard
         card.AddRoundButton("Close", Gloss.Red, Icons.Close, 124).Anchored(Anchor.TopRight, -100, -100)
             .Clicked += () => closed(false);
 
-        var board = AddBillboard(card).At(0, 240);
+        var board = AddBillboard(card, clicked).At(0, 240);
 
         var track = card.AddBar("Progress", TrackWidth, 56, out var progress).At(0, -560);
         var truck = track.AddIcon("Truck", Icons.Truck, 150);
@@ -59,10 +59,11 @@ public static class AdCard
         _ => "Interstitial ad",
     };
 
-    private static SceneObject AddBillboard(SceneObject card)
+    private static SceneObject AddBillboard(SceneObject card, Action? clicked)
     {
         var board = card.AddElement("Billboard", 0, 0);
-        board.AddImage("Frame", Icons.Named("billboard"), 940, 1040).At(0, -80);
+        board.AddImage("Frame", Icons.Named("billboard"), 940, 1040).At(0, -80)
+            .Object.Add(new Button { PressedScale = 1 }).Clicked += clicked;
         board.AddIcon("Icon", Icons.Ad, 250).At(0, 170).Object.Pulsing();
         board.AddText("Title", "PLACEHOLDER", 100, Lettering.Gold, 720).At(0, -20);
         board.AddParagraph("Note", "An ad would play here.\nThis one sells nothing.", 48, 700, 140).At(0, -160);

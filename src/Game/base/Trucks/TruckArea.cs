@@ -29,6 +29,9 @@ public sealed class TruckArea : Component
     /// <summary>The truck is on its way out.</summary>
     public bool isSecondPath;
 
+    /// <summary>The truck has not been sent away yet.</summary>
+    private bool isFirst = true;
+
     public void Show() => Object.SetActive(true);
 
     public void Hide() => Object.SetActive(false);
@@ -38,10 +41,11 @@ public sealed class TruckArea : Component
     /// <summary>Sends the truck away, once.</summary>
     public void AssignPathNew()
     {
-        if (!isSecondPath)
+        if (isFirst)
         {
-            isSecondPath = true;
+            isFirst = false;
             Drive(exitPathFromBuilding);
+            isSecondPath = true;
         }
     }
 
@@ -99,7 +103,14 @@ public sealed class TruckArea : Component
                 yield break;
             }
 
-            Throw(brick, houseStorage);
+            if (houseStorage.GetNextTargetPosition().OrNull() is not { } marker)
+            {
+                Log.Warning("❌ No target position in house storage.");
+                yield break;
+            }
+
+            Throw(brick, houseStorage, marker.Position);
+            marker.Object.Destroy();
             yield return Seconds(TransferInterval);
         }
     }
@@ -126,11 +137,8 @@ public sealed class TruckArea : Component
         pathToMove.MovementEnded -= OnReachAtEnd;
     }
 
-    private static void Throw(BasePool brick, StorageBase pile)
+    private static void Throw(BasePool brick, StorageBase pile, Vector3 target)
     {
-        var marker = pile.GetNextTargetPosition();
-        var target = marker.Position;
-        marker.Object.Destroy();
         Tween.StopAll(brick.Transform);
         brick.Object.Scaled(TransferScale);
         brick.Transform.JumpTo(target, TransferHeight, TransferSeconds, Ease.OutQuad).Then(() =>

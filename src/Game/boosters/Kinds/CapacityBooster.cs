@@ -19,8 +19,7 @@ public sealed class CapacityBooster() : StorageBooster(RewardType.CapacityBooste
 
     public void ActivateCapacityBooster()
     {
-        IsActive = true;
-        Enlarge(CapacityFactor);
+        StartWithMoreRoom(CapacityFactor);
         foreach (var block in Bed.MyStorage)
         {
             block.Object.Get<BlinkingColorChanger>()?.StopBlinking();

@@ -23,8 +23,7 @@ public sealed class GoldenBlockBooster() : StorageBooster(RewardType.GoldenBlock
 
     public void ActivateGoldenBlockBooster()
     {
-        IsActive = true;
-        Enlarge(CapacityFactor);
+        StartWithMoreRoom(CapacityFactor);
         ApplyGoldenMaterialToBlocks();
     }
 

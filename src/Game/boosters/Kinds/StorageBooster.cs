@@ -9,8 +9,9 @@ public abstract class StorageBooster(RewardType rewardType) : Booster(rewardType
 {
     protected Storage Bed => player.trollyStorage.storage;
 
-    protected void Enlarge(int factor)
+    protected void StartWithMoreRoom(int factor)
     {
+        IsActive = true;
         ShovelCollector.ShowRoomOnBed();
         Bed.isStorageFull = false;
         Bed.storageCapacity *= factor;

@@ -39,8 +39,14 @@ public sealed partial class DailyRewardManager : Component
 
     public static void GiveReward(RewardType type, int amount)
     {
-        Rewards.Pay(type, amount);
+        Rewards.Credit(type, amount);
         FlightOf(type, ParticleManager.Instance)?.SetActive(true);
+        if (type is RewardType.Coins or RewardType.FreeGems)
+        {
+            Observer.MoneyUpdateUi();
+        }
+
+        Rewards.RefreshDisplays();
     }
 
     public void ClaimReward(int multiplier)

@@ -39,6 +39,16 @@ public sealed class HomeView : View
 
     public static void PlaySound() => Feedback.Click();
 
+    /// <summary>Does nothing: the play panel starts the run.</summary>
+    public void OnPlayButtonClick()
+    {
+    }
+
+    /// <summary>Does nothing: the UI manager shows the level.</summary>
+    public void UpdateLevelText()
+    {
+    }
+
     public override void Show()
     {
         if (HomeViewDirection == Pops)

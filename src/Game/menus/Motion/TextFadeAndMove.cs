@@ -4,12 +4,14 @@ namespace Plowtown.Game.Menus.Motion;
 public sealed class TextFadeAndMove : Component
 {
     private const float StartHeight = -787.3f;
-    private const float EndHeight = Screen.Height / 6;
     private const float LandSeconds = 0.1f, RiseSeconds = 3;
     private const float FadeDelay = 0.6f, FadeSeconds = 2.5f;
 
     public required Label infoText;
     public required UiGroup canvasGroup;
+
+    /// <summary>The local height to which the notice rises.</summary>
+    private readonly float _moveDistance = Screen.Height / 6;
 
     public void ShowText(string text)
     {
@@ -27,7 +29,7 @@ public sealed class TextFadeAndMove : Component
         Transform.LocalScale = new Vector3(2);
         Transform.ScaleTo(1, LandSeconds).Then(() =>
         {
-            Transform.MoveLocalTo(Vector3.UnitY * EndHeight, RiseSeconds);
+            Transform.MoveLocalTo(Vector3.UnitY * _moveDistance, RiseSeconds);
             canvasGroup.FadeTo(0, FadeSeconds).Delayed(FadeDelay).Then(() => Object.SetActive(false));
         });
     }

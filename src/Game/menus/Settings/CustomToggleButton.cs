@@ -15,12 +15,15 @@ public sealed class CustomToggleButton : MyCustomButton
     public required Sprite backgroundSpriteOn, backgroundSpriteOff;
     public required Sprite toggleOnSprite, toggleOffSprite;
 
+    private Image? _buttonImage;
+
     public void ToggleOnOff(bool value, float duration)
     {
         onText.SetActive(value);
         offText.SetActive(!value);
         toggleIcon.Transform.MoveLocalTo((value ? onPosition : offPosition).LocalPosition, duration, Ease.OutBack);
-        Object.Require<Image>().Sprite = value ? backgroundSpriteOn : backgroundSpriteOff;
+        _buttonImage ??= Object.Require<Image>();
+        _buttonImage.Sprite = value ? backgroundSpriteOn : backgroundSpriteOff;
         toggleIcon.Sprite = value ? toggleOnSprite : toggleOffSprite;
     }
 }

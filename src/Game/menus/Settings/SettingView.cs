@@ -20,6 +20,11 @@ public sealed class SettingView : MenuPanel
 
     public void OnHapticButtonClick() => Flip(ref Record.isHaptics, hapticButton);
 
+    /// <summary>Does nothing: the game has nothing to share through.</summary>
+    public void ShareWithFriends()
+    {
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();

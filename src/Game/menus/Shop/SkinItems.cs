@@ -32,6 +32,8 @@ public sealed class SkinItems : Component
     /// <summary>Coins cannot buy this skin.</summary>
     public bool isCoinLocked;
 
+    private PlayerSpawner playerSpawner = null!;
+
     private static GameData Record => GameManager.Instance.gameData;
 
     /// <summary>Buys the skin if the player can. That does not choose it.</summary>
@@ -58,7 +60,7 @@ public sealed class SkinItems : Component
         if (ownedFlags[index])
         {
             Record.playerUpgradeIndex = index;
-            Scene.Require<PlayerSpawner>().SpawnPlayer();
+            playerSpawner.SpawnPlayer();
             TickHide();
         }
     }
@@ -118,6 +120,8 @@ public sealed class SkinItems : Component
             popupOnCenter.vehicle[card.index].SetActive(isChosen);
         }
     }
+
+    protected override void OnCreate() => playerSpawner = Scene.Require<PlayerSpawner>();
 
     protected override void OnEnable()
     {

@@ -21,19 +21,11 @@ public sealed partial class SpinWheelController
 
     public static bool HasFreeSpin => Preferences.GetInt(FREE_SPIN_USED_KEY) != 1;
 
-    public static void GiveReward(RewardTypeSpinWheel type, int actualReward) => Rewards.Pay(
-        type switch
-        {
-            RewardTypeSpinWheel.Magnetic => RewardType.MagnetBooster,
-            RewardTypeSpinWheel.Capacity => RewardType.CapacityBooster,
-            RewardTypeSpinWheel.GoldenBlock => RewardType.GoldenBlocks,
-            RewardTypeSpinWheel.BombBlast => RewardType.BombBlastBooster,
-            RewardTypeSpinWheel.Shield => RewardType.ShieldBooster,
-            RewardTypeSpinWheel.Coins => RewardType.Coins,
-            RewardTypeSpinWheel.Gems => RewardType.FreeGems,
-            _ => RewardType.None,
-        },
-        actualReward);
+    public static void GiveReward(RewardTypeSpinWheel type, int actualReward)
+    {
+        Rewards.Credit(AsRewardType(type), actualReward);
+        Rewards.RefreshDisplays();
+    }
 
     /// <summary>An angle between two segments, or one without an entry, pays nothing and uses nothing up.</summary>
     public void ShowResult(int angle)
@@ -73,4 +65,16 @@ public sealed partial class SpinWheelController
         spinWheelButtonFree.Object.SetActive(HasFreeSpin);
         spinWheelButtonAdBase.Object.SetActive(!HasFreeSpin);
     }
+
+    private static RewardType AsRewardType(RewardTypeSpinWheel type) => type switch
+    {
+        RewardTypeSpinWheel.Magnetic => RewardType.MagnetBooster,
+        RewardTypeSpinWheel.Capacity => RewardType.CapacityBooster,
+        RewardTypeSpinWheel.GoldenBlock => RewardType.GoldenBlocks,
+        RewardTypeSpinWheel.BombBlast => RewardType.BombBlastBooster,
+        RewardTypeSpinWheel.Shield => RewardType.ShieldBooster,
+        RewardTypeSpinWheel.Coins => RewardType.Coins,
+        RewardTypeSpinWheel.Gems => RewardType.FreeGems,
+        _ => RewardType.None,
+    };
 }

@@ -11,6 +11,7 @@ public sealed partial class SpinWheelController : RewardPanel
     private const int FewestTurns = 10, MostTurns = 14;
     private const int ShortestSpin = 5, LongestSpin = 8;
     private const float BlinkSeconds = 0.25f;
+    private const float ButtonFadeSeconds = 0.25f;
 
     /// <summary>Entry k is paid when the wheel stops turned k segments anticlockwise.</summary>
     public required RewardItem[] rewards;
@@ -111,7 +112,10 @@ public sealed partial class SpinWheelController : RewardPanel
         _isStarted = isSpinning;
         _outerImageCoroutine?.Stop();
         spinButtons.TakesPointer = !isSpinning;
-        spinButtons.FadeTo(isSpinning ? 0 : 1, BlinkSeconds);
+        spinButtons.FadeTo(isSpinning ? 0 : 1, ButtonFadeSeconds);
+
+        // A player who left the scene during a spin would forfeit its prize.
+        backButton?.myButton.Interactable = !isSpinning;
     }
 
     private IEnumerable<Wait> BlinkRim()
