@@ -25,7 +25,7 @@ public class ModelTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void PartsAreClosedAndFaceOutward(string name)
+    public void Parts_are_closed_and_face_outward(string name)
     {
         var mesh = Solids[name].Model.ToMesh();
         var volume = 0f;

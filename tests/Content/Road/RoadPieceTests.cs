@@ -13,7 +13,7 @@ namespace Plowtown.Tests.Content.Road;
 public class RoadPieceTests
 {
     [Fact]
-    public void EveryListedPieceHasWhatItsRoleNeeds()
+    public void Every_listed_piece_has_what_its_role_needs()
     {
         using var play = Playthrough.Of(_ => { });
         var listed = new LevelPatchesManager();

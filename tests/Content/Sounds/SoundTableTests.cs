@@ -8,7 +8,7 @@ public sealed class SoundTableTests
     private static readonly SoundName[] Music = [SoundName.Bg, SoundName.Bg2];
 
     [Fact]
-    public void EverySoundHasClipsAndTogetherTheyFitTheirMemory()
+    public void Every_sound_has_clips_and_together_they_fit_their_memory()
     {
         Assert.Equal(Enum.GetValues<SoundName>(), SoundTable.All.Select(sound => sound.soundName).Order());
         Assert.All(SoundTable.All, sound => Assert.NotEmpty(sound.clips));
@@ -17,7 +17,7 @@ public sealed class SoundTableTests
     }
 
     [Fact]
-    public void EffectsStartPromptlyAndNeitherClipNorClick() => Assert.All(
+    public void Effects_start_promptly_and_neither_clip_nor_click() => Assert.All(
         SoundTable.All.ExceptBy(Music, sound => sound.soundName).SelectMany(sound => sound.clips),
         clip =>
         {
@@ -29,7 +29,7 @@ public sealed class SoundTableTests
     [Theory]
     [InlineData(SoundName.Bg)]
     [InlineData(SoundName.Bg2)]
-    public void MusicLoopsWithoutAClickOrAGap(SoundName name)
+    public void Music_loops_without_a_click_or_a_gap(SoundName name)
     {
         var loop = SoundTable.All.Single(sound => sound.soundName == name).clips[0].Samples;
 

@@ -25,7 +25,7 @@ public sealed class RendererTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void WhatIsOutOfSightStillCastsItsShadow(bool onHardware)
+    public void What_is_out_of_sight_still_casts_its_shadow(bool onHardware)
     {
         var quality = onHardware ? RenderQuality.Hardware : RenderQuality.Software;
         var renderer = new Renderer(window.Gl, quality);
@@ -40,7 +40,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void AnEditedMeshIsRedrawnAndItsMirrorImageIsNotInsideOut()
+    public void An_edited_mesh_is_redrawn_and_its_mirror_image_is_not_inside_out()
     {
         var renderer = new Renderer(window.Gl, RenderQuality.Software);
         using var play = Stage(bend: 0);
@@ -60,7 +60,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void WhatOnlyTheBendBringsIntoViewIsDrawn()
+    public void What_only_the_bend_brings_into_view_is_drawn()
     {
         var renderer = new Renderer(window.Gl, RenderQuality.Software);
         using var play = Stage(bend: 0.01f);

@@ -7,7 +7,7 @@ namespace Plowtown.Tests.Desktop.Services;
 public sealed class EventFileTests
 {
     [Fact]
-    public void AFullFileKeepsItsNewestWholeLines()
+    public void A_full_file_keeps_its_newest_whole_lines()
     {
         using var game = Playthrough.Of(_ => { });
         var path = Path.Combine(game.DataDirectory, "events");
@@ -24,7 +24,7 @@ public sealed class EventFileTests
     }
 
     [Fact]
-    public void AFileThatCannotBeWrittenIsReportedOnce()
+    public void A_file_that_cannot_be_written_is_reported_once()
     {
         using var game = Playthrough.Of(_ => { });
         var file = new EventFile(game.DataDirectory);

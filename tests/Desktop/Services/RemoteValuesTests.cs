@@ -14,7 +14,7 @@ public sealed class RemoteValuesTests
     private static GameData Values => AbTestData.Instance.GameData;
 
     [Fact]
-    public void FetchedValuesArriveWithDefaultsForTheRestAndOutliveTheLaunch()
+    public void Fetched_values_arrive_with_defaults_for_the_rest_and_outlive_the_launch()
     {
         using var server = new LoopbackServer(Reply);
         using var play = Launch(server.Address);
@@ -34,7 +34,7 @@ public sealed class RemoteValuesTests
     [InlineData("[1]", 200, FetchFailure.Malformed)]
     [InlineData("oversized", 200, FetchFailure.TooLarge)]
     [InlineData(null, 200, FetchFailure.TimedOut)]
-    public void AFailedFetchTakesTheBuiltInValues(string? body, int status, FetchFailure reason)
+    public void A_failed_fetch_takes_the_built_in_values(string? body, int status, FetchFailure reason)
     {
         var reply = reason == FetchFailure.TooLarge ? Reply.PadRight(HttpRemoteConfig.MaxReplyBytes + 1) : body;
         using var server = new LoopbackServer(reply, status);
@@ -49,7 +49,7 @@ public sealed class RemoteValuesTests
     }
 
     [Fact]
-    public void ADamagedFileGivesTheDefaultValues()
+    public void A_damaged_file_gives_the_default_values()
     {
         using var play = Launch(address: null);
         Fetch(play);
@@ -60,7 +60,7 @@ public sealed class RemoteValuesTests
     }
 
     [Fact]
-    public void TheBootSceneDoesNotWaitForASilentServer()
+    public void The_boot_scene_does_not_wait_for_a_silent_server()
     {
         using var server = new LoopbackServer(body: null);
         using var play = new Playthrough(settings: new() { RemoteConfig = new() { Address = server.Address } });

@@ -9,7 +9,7 @@ public sealed class SettingsFileTests : IDisposable
     public void Dispose() => File.Delete(path);
 
     [Fact]
-    public void TheShippedFileAndAMissingOneBothGiveTheDefaults()
+    public void The_shipped_file_and_a_missing_one_both_give_the_defaults()
     {
         Assert.True(File.Exists(SettingsFile.ShippedPath));
         Assert.Equal(new Settings(), SettingsFile.Load(SettingsFile.ShippedPath));
@@ -17,7 +17,7 @@ public sealed class SettingsFileTests : IDisposable
     }
 
     [Fact]
-    public void KeysThatAreLeftOutKeepTheirDefaults()
+    public void Keys_that_are_left_out_keep_their_defaults()
     {
         File.WriteAllText(path, """{"ads": {"mode": "failing"}}""");
 
@@ -35,7 +35,7 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("""{"remoteConfig": {"timeoutSeconds": 0}}""", "remoteConfig.timeoutSeconds")]
     [InlineData("""{"links": {"storePage": "file:///secret"}}""", "links.storePage")]
     [InlineData("""{"remoteConfig": {"address": "secret"}}""", "remoteConfig.address")]
-    public void ABadFileIsNamedWithThePlaceButNotTheValue(string contents, string place)
+    public void A_bad_file_is_named_with_the_place_but_not_the_value(string contents, string place)
     {
         File.WriteAllText(path, contents);
 

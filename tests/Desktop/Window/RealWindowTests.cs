@@ -14,7 +14,7 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
-    public void EveryInstantClickArrivesAndSigtermSavesAndQuits()
+    public void Every_instant_click_arrives_and_sigterm_saves_and_quits()
     {
         using var game = new GameProcess(display, ["--data-dir", data]);
         game.AwaitLog("First frame of GamePlay");
@@ -33,7 +33,7 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
-    public void AWideWindowIsLetterboxed()
+    public void A_wide_window_is_letterboxed()
     {
         using var game = new GameProcess(display, ["--data-dir", data]);
         game.AwaitLog("First frame");
@@ -45,7 +45,7 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
-    public void AGameWithoutASoundDevicePlaysOnAndKeepsASecondGameOutOfItsFolder()
+    public void A_game_without_a_sound_device_plays_on_and_keeps_a_second_game_out_of_its_folder()
     {
         using var first = new GameProcess(display, ["--data-dir", data], ("SDL_AUDIO_DRIVER", "none"));
         first.AwaitLog("Playing without sound");
@@ -62,7 +62,7 @@ public sealed class RealWindowTests : IDisposable
     [InlineData("--data-dir /dev/null/saves", "cannot be used")]
     [InlineData("--settings /no/such/file.json", "no settings file")]
     [InlineData("--settings /dev/null", "not valid JSON")]
-    public void BadArgumentsAreRefusedInOneLine(string arguments, string complaint)
+    public void Bad_arguments_are_refused_in_one_line(string arguments, string complaint)
     {
         using var game = new GameProcess(display, ["--data-dir", data, .. arguments.Split(' ')]);
 
@@ -70,7 +70,7 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
-    public void AMachineThatCannotShowTheGameIsToldWhatItNeeds()
+    public void A_machine_that_cannot_show_the_game_is_told_what_it_needs()
     {
         using var headless = new GameProcess(display: null, ["--data-dir", data]);
         AssertRefused(headless, "needs a graphical display");

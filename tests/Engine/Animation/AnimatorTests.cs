@@ -23,7 +23,7 @@ public sealed class AnimatorTests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Fact]
-    public void AskingForTheCurrentStateEveryFrameLetsItRunOn()
+    public void Asking_for_the_current_state_every_frame_lets_it_run_on()
     {
         play.FrameEnded += () => animator.Play("Slide");
         animator.Play("Slide");
@@ -34,7 +34,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void AOneShotHoldsItsEndUntilTheObjectHasBeenHidden()
+    public void A_one_shot_holds_its_end_until_the_object_has_been_hidden()
     {
         animator.SetTrigger("Go");
         Assert.Equal(("Drop", 0.5f), (animator.CurrentState, animator.CurrentLength));
@@ -48,7 +48,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void AOneShotFadesIntoTheStateThatFollowsIt()
+    public void A_one_shot_fades_into_the_state_that_follows_it()
     {
         animator.Play("Pop");
         play.RunUntil(() => animator.CurrentState == "Rest");
@@ -60,7 +60,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void APauseAndTheAnimatorsOwnSwitchBothHoldThePose()
+    public void A_pause_and_the_animators_own_switch_both_hold_the_pose()
     {
         animator.Play("Slide", startSeconds: 1);
         animator.ApplyPose();

@@ -5,7 +5,7 @@ namespace Plowtown.Tests.Engine.Graphics;
 public sealed class LineAndTrailTests
 {
     [Fact]
-    public void ChevronsKeepTheirSpacingRoundACornerAndScrollTowardTheEnd()
+    public void Chevrons_keep_their_spacing_round_a_corner_and_scroll_toward_the_end()
     {
         var line = new Line { IsInWorldSpace = true, ChevronSpacing = 2, Width = 0.1f };
         line.SetPoints([Vector3.Zero, new(0, 0, 3), new(4, 0, 3)]);
@@ -21,7 +21,7 @@ public sealed class LineAndTrailTests
     }
 
     [Fact]
-    public void ATrailShowsOnlyTheLatestMovementAndStartsAfreshWhenShownAgain()
+    public void A_trail_shows_only_the_latest_movement_and_starts_afresh_when_shown_again()
     {
         using var play = Playthrough.Of(root => root.AddChild("Bullet").Add(new Trail { Time = 0.2f }));
         var trail = Scene.Require<Trail>();

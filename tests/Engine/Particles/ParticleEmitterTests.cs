@@ -15,7 +15,7 @@ public sealed class ParticleEmitterTests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Fact]
-    public void AnEffectLastsUntilTheEmittersBelowItAreDone()
+    public void An_effect_lasts_until_the_emitters_below_it_are_done()
     {
         var effect = Effects.Emitter(stage, "Flash", Drip with { Rate = 0, Loops = false, Burst = 3, Life = 0.2f });
         Effects.Emitter(effect.Object, "Smoke", Drip with { Loops = false, Duration = 0.5f });
@@ -30,7 +30,7 @@ public sealed class ParticleEmitterTests : IDisposable
     }
 
     [Fact]
-    public void ALoopThatIsPlayedEveryFrameKeepsItsRateAndDiesAwayWhenStopped()
+    public void A_loop_that_is_played_every_frame_keeps_its_rate_and_dies_away_when_stopped()
     {
         var drip = Effects.Emitter(stage, "Drip", Drip);
         for (var frame = 0; frame < 90; frame++)
@@ -47,7 +47,7 @@ public sealed class ParticleEmitterTests : IDisposable
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 5)]
-    public void OnlyLocalParticlesMoveWithTheirEmitter(bool isLocal, float expectedX)
+    public void Only_local_particles_move_with_their_emitter(bool isLocal, float expectedX)
     {
         var drip = Effects.Emitter(stage, "Drip", Drip with { Burst = 1, IsLocal = isLocal });
         drip.Play();

@@ -20,7 +20,8 @@ public sealed class UiTests : IDisposable
     [InlineData("grey", "down up")]
     [InlineData("simulate", "down up")]
     [InlineData("lose focus", "down up")]
-    public void APressGetsExactlyOneReleaseAndClicksOnlyWhenItEndsOnALiveButton(string meanwhile, string expected)
+    public void A_press_gets_exactly_one_release_and_clicks_only_when_it_ends_on_a_live_button(
+        string meanwhile, string expected)
     {
         var button = AddButton(Canvas);
         play.Press("Button");
@@ -46,7 +47,7 @@ public sealed class UiTests : IDisposable
     }
 
     [Fact]
-    public void ABlockerOnAHigherCanvasCoversAButtonUntilItsGroupLetsThePointerThrough()
+    public void A_blocker_on_a_higher_canvas_covers_a_button_until_its_group_lets_the_pointer_through()
     {
         AddButton(Canvas);
         var cover = Canvas.Parent!.AddCanvas("Front", sortOrder: 1).AddStretched("Cover").Blocking().Add(new UiGroup());
@@ -61,7 +62,7 @@ public sealed class UiTests : IDisposable
     }
 
     [Fact]
-    public void AnchorsFollowTheParentAndHitsFollowTheTransform()
+    public void Anchors_follow_the_parent_and_hits_follow_the_transform()
     {
         var parent = Canvas.AddElement("Parent", 200, 200);
         var corner = parent.AddElement("Corner", 100, 20).Anchored(Anchor.TopRight, -10, -10).Rect;
@@ -78,7 +79,7 @@ public sealed class UiTests : IDisposable
     }
 
     [Fact]
-    public void ADragFromAButtonScrollsWithoutClickingAndGlidesToTheEnd()
+    public void A_drag_from_a_button_scrolls_without_clicking_and_glides_to_the_end()
     {
         var window = Canvas.AddElement("Window", 400, 400);
         var page = window.AddElement("Page", 400, 1000).Pivoted(0.5f, 1).Anchored(Anchor.Top);
@@ -95,7 +96,7 @@ public sealed class UiTests : IDisposable
     }
 
     [Fact]
-    public void WorldCanvasesAndWorldPointsAllowForTheBend()
+    public void World_canvases_and_world_points_allow_for_the_bend()
     {
         var root = Canvas.Parent!;
         var camera = root.AddChild("Camera").At(0, 10, 0).Turned(20, 0, 0).Add(new Camera());

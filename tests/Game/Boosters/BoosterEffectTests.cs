@@ -13,7 +13,7 @@ namespace Plowtown.Tests.Game.Boosters;
 public sealed class BoosterEffectTests
 {
     [Fact]
-    public void CapacityDoublesAFullBedForTheRestOfTheRun()
+    public void Capacity_doubles_a_full_bed_for_the_rest_of_the_run()
     {
         using var play = new Playthrough();
         var booster = DriveToGuide(play, RewardType.CapacityBooster, seconds: 1);
@@ -31,7 +31,7 @@ public sealed class BoosterEffectTests
     }
 
     [Fact]
-    public void OnlyWhatIsDugDuringTheGoldenBoosterStaysGolden()
+    public void Only_what_is_dug_during_the_golden_booster_stays_golden()
     {
         using var play = new Playthrough();
         var booster = DriveToGuide(play, RewardType.GoldenBlocks, seconds: 2);
@@ -59,7 +59,7 @@ public sealed class BoosterEffectTests
     }
 
     [Fact]
-    public void TheMagnetWidensTheGrooveAndDoublesTheBlocksWhileItRuns()
+    public void The_magnet_widens_the_groove_and_doubles_the_blocks_while_it_runs()
     {
         using var play = new Playthrough();
         var booster = DriveToGuide(play, RewardType.MagnetBooster, seconds: 1);
@@ -82,7 +82,7 @@ public sealed class BoosterEffectTests
     [Theory]
     [InlineData(RewardType.BombBlastBooster, false)]
     [InlineData(RewardType.ShieldBooster, true)]
-    public void ATruckStalledOnARockDrivesOnAndDigsAgain(RewardType type, bool rockRemains)
+    public void A_truck_stalled_on_a_rock_drives_on_and_digs_again(RewardType type, bool rockRemains)
     {
         using var play = new Playthrough();
         play.StartLevelWith(type, isKnown: false);
@@ -102,7 +102,7 @@ public sealed class BoosterEffectTests
     }
 
     [Fact]
-    public void AfterTheShieldTheHurdlesThatAreLeftAreSolidAgain()
+    public void After_the_shield_the_hurdles_that_are_left_are_solid_again()
     {
         using var play = new Playthrough();
         var booster = play.StartLevelWith(RewardType.ShieldBooster, isKnown: true);

@@ -21,7 +21,7 @@ public sealed class BoosterLifeCycleTests
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void TheGuideLeadsToAUseFromStock(RewardType type)
+    public void The_guide_leads_to_a_use_from_stock(RewardType type)
     {
         using var play = new Playthrough();
         var booster = play.StartLevelWith(type, isKnown: false, stock: 2);
@@ -44,7 +44,7 @@ public sealed class BoosterLifeCycleTests
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void APickupIsTakenForAnAdAndRunsForItsDuration(RewardType type)
+    public void A_pickup_is_taken_for_an_ad_and_runs_for_its_duration(RewardType type)
     {
         using var play = new Playthrough();
         var booster = play.StartLevelWith(type, isKnown: true);
@@ -64,7 +64,7 @@ public sealed class BoosterLifeCycleTests
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void ADeclinedBoosterComesBackAndItsEmptyButtonOpensTheOffer(RewardType type)
+    public void A_declined_booster_comes_back_and_its_empty_button_opens_the_offer(RewardType type)
     {
         using var play = new Playthrough();
         var booster = play.StartLevelWith(type, isKnown: true, stock: 0);
@@ -85,7 +85,7 @@ public sealed class BoosterLifeCycleTests
     }
 
     [Fact]
-    public void NothingIsOfferedOnceTheRunIsOver()
+    public void Nothing_is_offered_once_the_run_is_over()
     {
         using var play = new Playthrough();
         var declined = play.StartLevelWith(Magnet, isKnown: true);
@@ -103,7 +103,7 @@ public sealed class BoosterLifeCycleTests
     }
 
     [Fact]
-    public void AnOfferThatIsRefusedOrAnsweredAtOnceLeavesNoPause()
+    public void An_offer_that_is_refused_or_answered_at_once_leaves_no_pause()
     {
         using var play = new Playthrough();
         var booster = play.StartLevelWith(Magnet, isKnown: true);
@@ -121,7 +121,7 @@ public sealed class BoosterLifeCycleTests
     }
 
     [Fact]
-    public void WithoutAdsAnOfferCanStillBeDeclined()
+    public void Without_ads_an_offer_can_still_be_declined()
     {
         using var play = new Playthrough(settings: new() { Ads = new() { Mode = AdMode.None } });
         TouchPickup(play, play.StartLevelWith(Magnet, isKnown: true));
@@ -132,7 +132,7 @@ public sealed class BoosterLifeCycleTests
     }
 
     [Fact]
-    public void AnUnlimitedBoosterCostsNoStock()
+    public void An_unlimited_booster_costs_no_stock()
     {
         using var play = new Playthrough();
         var booster = play.StartLevelWith(Magnet, isKnown: false, stock: 0);
@@ -146,7 +146,7 @@ public sealed class BoosterLifeCycleTests
     }
 
     [Fact]
-    public void AGuideTakesItsPauseWithItAndNeverCoversAnother()
+    public void A_guide_takes_its_pause_with_it_and_never_covers_another()
     {
         using var play = new Playthrough().StartLevel();
         var hud = BoosterUIManager.Instance;
@@ -161,7 +161,7 @@ public sealed class BoosterLifeCycleTests
     }
 
     [Fact]
-    public void ARemoteDurationMeansTheSameEverywhereAndMustBePositive()
+    public void A_remote_duration_means_the_same_everywhere_and_must_be_positive()
     {
         var hostCulture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture =

@@ -16,7 +16,7 @@ public class RoadDeformationTests
     [InlineData(2, 0)]
     [InlineData(4, 40)]
     [InlineData(3, -25)]
-    public void EveryVertexMovesAsTheDentsProfileSays(float p, float yaw)
+    public void Every_vertex_moves_as_the_dents_profile_says(float p, float yaw)
     {
         using var play = Launch();
         var (radius, depth, original) = (far.deformationRadius, far.deformationDepth, far.shape.Mesh.Positions);
@@ -41,7 +41,7 @@ public class RoadDeformationTests
     }
 
     [Fact]
-    public void AGrooveCrossesBetweenPiecesWithoutASeamAndBaresTheRoad()
+    public void A_groove_crosses_between_pieces_without_a_seam_and_bares_the_road()
     {
         using var play = Launch();
         var untouched = far.surface.Mesh;

@@ -16,7 +16,7 @@ public sealed class DailyRewardTests : IDisposable
     }
 
     [Fact]
-    public void EightDaysPayTheWholeWeekOneOfThemDoubledAndThenItsFirstDayAgain()
+    public void Eight_days_pay_the_whole_week_one_of_them_doubled_and_then_its_first_day_again()
     {
         const int doubledDay = 5;
         play.TapWhenReady("Daily");
@@ -51,7 +51,8 @@ public sealed class DailyRewardTests : IDisposable
     [Theory]
     [InlineData(7)]
     [InlineData(-1)]
-    public void AStoredDayOutsideTheTrackCountsAsTheFirstAndAnUnreadableTimeStartsANewInterval(int storedDay)
+    public void A_stored_day_outside_the_track_counts_as_the_first_and_an_unreadable_time_starts_a_new_interval(
+        int storedDay)
     {
         Preferences.SetInt(DailyRewardManager.CurrentDayKey, storedDay);
         Preferences.SetString(DailyRewardManager.NextRewardTimeKey, "soon");
@@ -64,7 +65,7 @@ public sealed class DailyRewardTests : IDisposable
     }
 
     [Fact]
-    public void TheStoredTimeIsUtcInAnyZone()
+    public void The_stored_time_is_UTC_in_any_zone()
     {
         SetMachineZone("Asia/Tokyo");
         var due = play.Calendar.GetUtcNow().UtcDateTime.AddHours(30);
@@ -75,7 +76,7 @@ public sealed class DailyRewardTests : IDisposable
     }
 
     [Fact]
-    public void AWaitingRewardDoesNotOpenOverARunThatHasBegun()
+    public void A_waiting_reward_does_not_open_over_a_run_that_has_begun()
     {
         play.OpenLevel();
         play.Calendar.Advance(TimeSpan.FromDays(2));

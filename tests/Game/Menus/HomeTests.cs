@@ -8,7 +8,7 @@ namespace Plowtown.Tests.Game.Menus;
 public sealed class HomeTests
 {
     [Fact]
-    public void TheLogoLeadsToTheHomeScreenAndEveryPanelLeadsBackToIt()
+    public void The_logo_leads_to_the_home_screen_and_every_panel_leads_back_to_it()
     {
         using var play = new Playthrough();
         play.RunSeconds(1);
@@ -30,7 +30,7 @@ public sealed class HomeTests
     }
 
     [Fact]
-    public void TheHomeScreenStaysWhenItIsCalledBackDuringItsSlide()
+    public void The_home_screen_stays_when_it_is_called_back_during_its_slide()
     {
         using var play = new Playthrough().OpenLevel();
         play.Tap("ShopTab");
@@ -43,7 +43,7 @@ public sealed class HomeTests
     }
 
     [Fact]
-    public void PlayPutsTheMenusAwayAndTheHomeButtonBringsThemBack()
+    public void Play_puts_the_menus_away_and_the_home_button_brings_them_back()
     {
         using var play = new Playthrough().StartLevel();
         Assert.DoesNotContain(["Spin", "ShopTab", "Settings", "MoreCoins"], play.CanTap);
@@ -54,7 +54,7 @@ public sealed class HomeTests
     }
 
     [Fact]
-    public void MutedMusicIsStillMutedAfterARelaunchAndTheLinksOpen()
+    public void Muted_music_is_still_muted_after_a_relaunch_and_the_links_open()
     {
         using var play = new Playthrough().OpenLevel();
         play.Tap("Settings");
@@ -76,7 +76,7 @@ public sealed class HomeTests
     [InlineData("Rate")]
     [InlineData("Later")]
     [InlineData("Close")]
-    public void TheBaseAsksForARatingAfterAMinuteAndEveryAnswerClosesThePrompt(string answer)
+    public void The_base_asks_for_a_rating_after_a_minute_and_every_answer_closes_the_prompt(string answer)
     {
         using var play = TownVisit.Begin(bricks: 0);
         play.Record.adFreeFirst = true;

@@ -12,7 +12,7 @@ public sealed class MenuMotionTests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Fact]
-    public void ATabIconRocksToBothSidesAndBack()
+    public void A_tab_icon_rocks_to_both_sides_and_back()
     {
         Widget.Add(new HomeAnim { target = Widget.Transform }).Show();
 
@@ -24,7 +24,7 @@ public sealed class MenuMotionTests : IDisposable
     }
 
     [Fact]
-    public void ANoticeRisesAndSwitchesItselfOff()
+    public void A_notice_rises_and_switches_itself_off()
     {
         var (text, group) = (Widget.Add(new Label()), Widget.Add(new UiGroup()));
         var notice = Widget.Add(new TextFadeAndMove { infoText = text, canvasGroup = group });
@@ -35,7 +35,7 @@ public sealed class MenuMotionTests : IDisposable
     }
 
     [Fact]
-    public void AnAnimatedButtonShrinksUnderThePointerAndMoreWhilePressed()
+    public void An_animated_button_shrinks_under_the_pointer_and_more_while_pressed()
     {
         ButtonAnimationUtility.ApplyAnimation(Widget.Add(new Button()));
         (Action Act, float Scale)[] steps =

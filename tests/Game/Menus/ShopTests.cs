@@ -8,7 +8,7 @@ namespace Plowtown.Tests.Game.Menus;
 public sealed class ShopTests
 {
     [Fact]
-    public void GemsBuyCoinsWhileTheyLastAndAnAdFurtherDownGivesMore()
+    public void Gems_buy_coins_while_they_last_and_an_ad_further_down_gives_more()
     {
         using var play = new Playthrough().OpenLevel();
         play.Tap("ShopTab");
@@ -32,7 +32,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void ASkinIsRefusedThenBoughtDrivenAndKept()
+    public void A_skin_is_refused_then_bought_driven_and_kept()
     {
         using var play = new Playthrough().OpenLevel();
         play.Tap("Skins");
@@ -68,7 +68,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void CoinsNeverBuyACoinLockedSkinButATicketDoes()
+    public void Coins_never_buy_a_coin_locked_skin_but_a_ticket_does()
     {
         using var play = new Playthrough().OpenLevel();
         (play.Record.totalMoney, play.Record.totalSkipAddTickets) = (new Money(2000), new Money(1));

@@ -20,7 +20,7 @@ public sealed class SpinWheelTests
     };
 
     [Fact]
-    public void TheFirstSpinIsFreeTheRestTakeAnAdAndEveryStopPaysWhatIsUnderTheNeedle()
+    public void The_first_spin_is_free_the_rest_take_an_ad_and_every_stop_pays_what_is_under_the_needle()
     {
         using var play = new Playthrough().OpenLevel();
         play.Tap("Spin");
@@ -52,7 +52,7 @@ public sealed class SpinWheelTests
     }
 
     [Fact]
-    public void ThereIsNoWayOutOfASpinUntilItIsPaidAndTheFreeOneUsedUp()
+    public void There_is_no_way_out_of_a_spin_until_it_is_paid_and_the_free_one_used_up()
     {
         using var play = new Playthrough().OpenLevel();
         var before = Holdings.Of(play.Record);

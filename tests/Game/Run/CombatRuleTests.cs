@@ -20,7 +20,7 @@ public sealed class CombatRuleTests : IDisposable
     [InlineData(1, 4, 6, 6)]
     [InlineData(99, 4, 6, 10)]
     [InlineData(5, 0, 0, 0)]
-    public void TheSpawnerKeepsWithinItsPointsAndVariants(int maxIndex, int variants, int least, int most)
+    public void The_spawner_keeps_within_its_points_and_variants(int maxIndex, int variants, int least, int most)
     {
         Raise([.. Enumerable.Range(0, 6).Select(i => new Vector3(i, 0, 90))], maxIndex, variants);
         play.RunSeconds(5);
@@ -30,7 +30,7 @@ public sealed class CombatRuleTests : IDisposable
     }
 
     [Fact]
-    public void TheNearestShownZombieWithinTheBandIsTheTarget()
+    public void The_nearest_shown_zombie_within_the_band_is_the_target()
     {
         Weapon.roundsLeft = 0;
         Raise([new(0, 0, 90), new(0, 0, 90), new(0, 0, 90), new(0, 0, 90)]);
@@ -49,7 +49,7 @@ public sealed class CombatRuleTests : IDisposable
     }
 
     [Fact]
-    public void AZombieWalksUpOnTheGroundAndStrikesASecondAfterArriving()
+    public void A_zombie_walks_up_on_the_ground_and_strikes_a_second_after_arriving()
     {
         Weapon.roundsLeft = 0;
         Raise([new(9, 0, 0)]);
@@ -63,7 +63,7 @@ public sealed class CombatRuleTests : IDisposable
     }
 
     [Fact]
-    public void AShotZombieShowsItsHealthThenTumblesAwayInOnePieceAndVanishes()
+    public void A_shot_zombie_shows_its_health_then_tumbles_away_in_one_piece_and_vanishes()
     {
         Raise([new(0, 0, 12)]);
         var zombie = Zombies[0];
@@ -86,7 +86,7 @@ public sealed class CombatRuleTests : IDisposable
     }
 
     [Fact]
-    public void ABulletThatIsReusedBeforeItHasHiddenFliesAndHits()
+    public void A_bullet_that_is_reused_before_it_has_hidden_flies_and_hits()
     {
         Weapon.roundsLeft = 0;
         Raise([new(0, 0, 12)]);

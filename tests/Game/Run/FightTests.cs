@@ -17,7 +17,7 @@ public sealed class FightTests
     [InlineData(8, 0)]
     [InlineData(12, 3)]
     [InlineData(16, 5)]
-    public void ATruckThatKeepsMovingShootsItsWayThrough(int level, int skin)
+    public void A_truck_that_keeps_moving_shoots_its_way_through(int level, int skin)
     {
         using var play = new Playthrough(seed: level).OpenZombieLevel(level);
         play.Record.playerUpgradeIndex = skin;
@@ -44,7 +44,7 @@ public sealed class FightTests
     [InlineData(8)]
     [InlineData(12)]
     [InlineData(16)]
-    public void AStalledTruckIsWornDownToTheGameOverPanelAndTheRetryStartsClean(int level)
+    public void A_stalled_truck_is_worn_down_to_the_game_over_panel_and_the_retry_starts_clean(int level)
     {
         using var play = new Playthrough(seed: level).OpenZombieLevel(level);
         var piece = play.DriveIntoAmbush();
@@ -62,7 +62,7 @@ public sealed class FightTests
     }
 
     [Fact]
-    public void ZombiesOnTheBankAreHeldBackUntilTheTruckIsNearlyBeaten()
+    public void Zombies_on_the_bank_are_held_back_until_the_truck_is_nearly_beaten()
     {
         using var play = new Playthrough().OpenZombieLevel();
         Weapon.roundsLeft = 0;

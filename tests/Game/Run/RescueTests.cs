@@ -13,7 +13,7 @@ public sealed class RescueTests
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]
-    public void APileFreesAndPaysItsPeopleOnce(bool doublesCoins, int coinsEach)
+    public void A_pile_frees_and_pays_its_people_once(bool doublesCoins, int coinsEach)
     {
         using var play = new Playthrough().StartLevel(1, record => record.coinDoubleValue = doublesCoins);
         var (pile, coins) = (FirstPile, play.Record.totalMoney.ToDouble());
@@ -35,7 +35,7 @@ public sealed class RescueTests
     }
 
     [Fact]
-    public void TheColumnFollowsNewestFirstAndFansOutToBothSidesAtTheEnd()
+    public void The_column_follows_newest_first_and_fans_out_to_both_sides_at_the_end()
     {
         using var play = new Playthrough().StartLevel(1);
         var column = Rescue.rescuePeople;
@@ -55,7 +55,7 @@ public sealed class RescueTests
     }
 
     [Fact]
-    public void ACrashInAPileFreesNobody()
+    public void A_crash_in_a_pile_frees_nobody()
     {
         using var play = new Playthrough().StartLevel(1);
         var (pile, coins) = (FirstPile, play.Record.totalMoney);

@@ -8,7 +8,7 @@ namespace Plowtown.Tests.Game.Services;
 public sealed class AdLayerTests
 {
     [Fact]
-    public void OnlyAdsWatchedToTheirEndPayAndTheButtonAlwaysComesBack()
+    public void Only_ads_watched_to_their_end_pay_and_the_button_always_comes_back()
     {
         using var play = AdStage.Launch();
         var spins = 0;
@@ -28,7 +28,7 @@ public sealed class AdLayerTests
     }
 
     [Fact]
-    public void TheGameStandsStillUnderAnAd()
+    public void The_game_stands_still_under_an_ad()
     {
         using var play = AdStage.Launch();
         play.Tap("Watch");
@@ -46,7 +46,7 @@ public sealed class AdLayerTests
     }
 
     [Fact]
-    public void AnAdThatFailsToDisplayPaysNothingAndIsLoadedAgain()
+    public void An_ad_that_fails_to_display_pays_nothing_and_is_loaded_again()
     {
         using var play = AdStage.Launch(new AdSettings { Mode = AdMode.Failing });
         Observer.spinWheel += () => Assert.Fail("The reward was paid.");
@@ -58,7 +58,7 @@ public sealed class AdLayerTests
     }
 
     [Fact]
-    public void WithNoAdsTheButtonIsGreyAndLoadsBackOff()
+    public void With_no_ads_the_button_is_grey_and_loads_back_off()
     {
         using var play = AdStage.Launch(new AdSettings { Mode = AdMode.None });
         List<float> failures = [0];
@@ -73,7 +73,7 @@ public sealed class AdLayerTests
     }
 
     [Fact]
-    public void BannerAndRectangleLeaveTheGameRunningAndAnAppOpenAdCoversIt()
+    public void Banner_and_rectangle_leave_the_game_running_and_an_app_open_ad_covers_it()
     {
         using var play = AdStage.Launch();
         var ads = AdsManager.Instance;

@@ -7,7 +7,7 @@ namespace Plowtown.Tests.Game.Services;
 public sealed class AnalyticsTests
 {
     [Fact]
-    public void AWatchedAdIsReportedToAllThreeServicesWithoutAnyKey()
+    public void A_watched_ad_is_reported_to_all_three_services_without_any_key()
     {
         const string spin = """{"ad_type": "rewarded", "placement": "SpinWheel"}""";
         const string impression = """{"ad_platform":"Placeholder","ad_source":"Placeholder","ad_unit_name":"unit","""
@@ -56,7 +56,7 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void ANegligibleRevenueIsKeptFromTheSocialPlatform()
+    public void A_negligible_revenue_is_kept_from_the_social_platform()
     {
         using var play = AdStage.Launch(new AdSettings { Revenue = 0.0000005 });
 
@@ -67,7 +67,7 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void PlayTimeAddsUpOverLaunches()
+    public void Play_time_adds_up_over_launches()
     {
         using var play = AdStage.Launch();
 
@@ -81,7 +81,7 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void WithoutTheAnalyticsServiceTheBuiltInValuesServe()
+    public void Without_the_analytics_service_the_built_in_values_serve()
     {
         using var play = AdStage.Launch(
             adjustSetup: setup => setup with { Services = setup.Services with { Analytics = new MissingAnalytics() } });

@@ -6,7 +6,7 @@ namespace Plowtown.Tests.Game.Services;
 public sealed class NotificationTests
 {
     [Fact]
-    public void EachLaunchReplacesThePendingNotifications()
+    public void Each_launch_replaces_the_pending_notifications()
     {
         using var play = AdStage.Launch();
 
@@ -21,7 +21,7 @@ public sealed class NotificationTests
     }
 
     [Fact]
-    public void OneThatFallsDueWhileTheGameRunsGoesToTheDesktop()
+    public void One_that_falls_due_while_the_game_runs_goes_to_the_desktop()
     {
         using var play = AdStage.Launch();
 

@@ -7,7 +7,7 @@ namespace Plowtown.Tests.Game.Services;
 public sealed class RunAdTests
 {
     [Fact]
-    public void ALevelThatIsLostAndThenWonWithTheMultiplierIsReportedInOrder()
+    public void A_level_that_is_lost_and_then_won_with_the_multiplier_is_reported_in_order()
     {
         const string interstitial = """{"ad_type": "interstitial", "placement": ""}""";
         const string multiplier = """{"ad_type": "rewarded", "placement": "MultiplierReward"}""";

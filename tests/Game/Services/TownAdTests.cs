@@ -15,7 +15,7 @@ public sealed class TownAdTests
     [Theory]
     [InlineData(AdMode.Placeholder, 20)]
     [InlineData(AdMode.Failing, 0)]
-    public void AnIdleTownCountsDownToAnAdAndGetsItsControlsBack(AdMode mode, int coins)
+    public void An_idle_town_counts_down_to_an_ad_and_gets_its_controls_back(AdMode mode, int coins)
     {
         using var play = Arrive(mode);
         var before = play.Record.totalMoney.ToInt();
@@ -42,7 +42,7 @@ public sealed class TownAdTests
     }
 
     [Fact]
-    public void ACountdownWhoseAdHasGoneMeanwhileGivesTheControlsBack()
+    public void A_countdown_whose_ad_has_gone_meanwhile_gives_the_controls_back()
     {
         using var play = Arrive(AdMode.None);
 
@@ -56,7 +56,8 @@ public sealed class TownAdTests
     [InlineData(AdMode.None, 0, false)]
     [InlineData(AdMode.Placeholder, 5, false)]
     [InlineData(AdMode.Placeholder, 0, true)]
-    public void NoCountdownComesWithoutAnAdWithBricksToPourOrForAnAdFreePlayer(AdMode mode, int bricks, bool isAdFree)
+    public void No_countdown_comes_without_an_ad_with_bricks_to_pour_or_for_an_ad_free_player(
+        AdMode mode, int bricks, bool isAdFree)
     {
         using var play = Arrive(mode, bricks);
         play.Record.adFreeSecond = isAdFree;
@@ -66,7 +67,7 @@ public sealed class TownAdTests
     }
 
     [Fact]
-    public void TheBrickPileAdGivesAHundredBricks()
+    public void The_brick_pile_ad_gives_a_hundred_bricks()
     {
         using var play = Arrive(AdMode.Placeholder);
 
