@@ -24,7 +24,7 @@ internal static class DeliveryTrucks
                 .Add(new Spline(parked, new(5, 0, ParkedZ), new(13, 0, LaneZ), new(48, 0, LaneZ)))));
 
         var truck = plot.AddChild("Truck").At(parked).Turned(0, 90, 0).Inactive();
-        var rig = new VehicleRig(truck, Garage.Skins[index].Design);
+        var rig = new VehicleRig(truck, Garage.Skins[index % Garage.Skins.Count].Design);
 
         // Round and upright, so that an avatar in the way is nudged aside and not carried off.
         foreach (var z in (float[])[-1.7f, 0, 1.5f])
