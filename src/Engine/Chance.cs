@@ -19,7 +19,9 @@ public sealed class Chance(int seed)
     /// <summary>A whole number from 0 to <paramref name="count"/> − 1; 0 when the count is not positive.</summary>
     public int Below(int count) => count > 0 ? random.Next(count) : 0;
 
-    /// <summary>A whole number between both bounds inclusive; the lower bound when they are the wrong way round.</summary>
+    /// <summary>
+    /// A whole number between both bounds inclusive; the lower bound when they are the wrong way round.
+    /// </summary>
     public int Between(int min, int max) => max > min ? (int)random.NextInt64(min, max + 1L) : min;
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Below(items.Count)];

@@ -27,7 +27,8 @@ public class LifeCycleTests
     [Fact]
     public void A_destroyed_object_counts_as_none_at_once()
     {
-        using var game = Playthrough.Of(root => root.AddChild("parent").AddChild("a").Tagged("mark").Add(new Probe(calls)));
+        using var game = Playthrough.Of(root =>
+            root.AddChild("parent").AddChild("a").Tagged("mark").Add(new Probe(calls)));
         var probe = Scene.Require<Probe>();
         calls.Clear();
 
@@ -44,7 +45,8 @@ public class LifeCycleTests
     public void An_object_that_destroys_itself_on_creation_hears_nothing_more()
     {
         using var game = Playthrough.Of(root =>
-            root.AddChild("a").With(new Probe(calls) { Created = self => self.Object.Destroy() }).With(new Probe(calls)));
+            root.AddChild("a").With(new Probe(calls) { Created = self => self.Object.Destroy() })
+                .With(new Probe(calls)));
         game.RunFrames(2);
 
         Assert.Equal(["a create"], calls);

@@ -14,7 +14,8 @@ public sealed class TimeTests : IDisposable
     [Theory]
     [InlineData(false, "routine begun, call, await, tween")]
     [InlineData(true, "routine begun")]
-    public void Routines_stop_with_their_object_while_other_waits_go_on_until_it_is_destroyed(bool destroy, string expected)
+    public void Routines_stop_with_their_object_while_other_waits_go_on_until_it_is_destroyed(
+        bool destroy, string expected)
     {
         var probe = Probe;
         game.RunFrames();

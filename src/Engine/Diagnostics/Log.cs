@@ -1,6 +1,8 @@
 namespace Plowtown.Engine.Diagnostics;
 
-/// <summary>Only <see cref="Exception"/> marks a defect; the game also logs plain progress at the error level.</summary>
+/// <summary>
+/// Only <see cref="Exception"/> marks a defect; the game also logs plain progress at the error level.
+/// </summary>
 public enum LogLevel { Info, Warning, Error, Exception }
 
 public readonly record struct LogEntry(LogLevel Level, string Message);

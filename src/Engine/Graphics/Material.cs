@@ -2,7 +2,9 @@ namespace Plowtown.Engine.Graphics;
 
 public enum Blending { Opaque, Alpha, Additive }
 
-/// <summary>How a mesh is shaded. Renderers share materials: change only a copy of your own (<c>with { }</c>).</summary>
+/// <summary>
+/// How a mesh is shaded. Renderers share materials: change only a copy of your own (<c>with { }</c>).
+/// </summary>
 public sealed record Material
 {
     public static Material Default { get; } = new();

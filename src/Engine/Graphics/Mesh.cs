@@ -22,7 +22,9 @@ public sealed class Mesh
 
     public Bounds Bounds { get; private set; }
 
-    /// <summary>Rises with every <see cref="MarkChanged"/>, which tells the renderer to upload the mesh again.</summary>
+    /// <summary>
+    /// Rises with every <see cref="MarkChanged"/>, which tells the renderer to upload the mesh again.
+    /// </summary>
     public int Version { get; private set; }
 
     /// <summary>Call after editing vertices in place.</summary>

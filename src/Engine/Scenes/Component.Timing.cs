@@ -10,7 +10,9 @@ public abstract partial class Component
     /// </summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => Routine.Start(Object, steps);
 
-    /// <summary>Calls back after so much game time, also while the object is inactive, unless it is destroyed.</summary>
+    /// <summary>
+    /// Calls back after so much game time, also while the object is inactive, unless it is destroyed.
+    /// </summary>
     public void After(float seconds, Action callback) => App.Current.Scheduler.Call(this, Seconds(seconds), callback);
 
     /// <summary>Like <see cref="After"/>, but the time runs on while the game is paused.</summary>

@@ -74,7 +74,9 @@ public abstract partial class Component : ISceneItem
         ? target
         : throw new InvalidOperationException($"{GetType().Name} is already on {owner.Name}.");
 
-    /// <summary>Runs the callbacks that bring the component in line with its own switch and its object's state.</summary>
+    /// <summary>
+    /// Runs the callbacks that bring the component in line with its own switch and its object's state.
+    /// </summary>
     internal void Sync()
     {
         if (stage == Stage.New && Object.IsActive && !Object.IsLeaving)

@@ -25,7 +25,8 @@ public static class Scene
     public static void Load(int index) => App.Current.Scenes.Request(index);
 
     /// <inheritdoc cref="Load(int)"/>
-    public static void Load(string name) => Load(App.Current.Game.Scenes.Select(scene => scene.Name).ToList().IndexOf(name));
+    public static void Load(string name) =>
+        Load(App.Current.Game.Scenes.Select(scene => scene.Name).ToList().IndexOf(name));
 
     /// <summary>Brings a tree that was built without a parent into the current scene.</summary>
     public static SceneObject Add(SceneObject root)

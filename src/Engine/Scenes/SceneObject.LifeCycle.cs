@@ -93,7 +93,9 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>Settles the flags of the whole tree first, so that a callback can already look up any part of it.</summary>
+    /// <summary>
+    /// Settles the flags of the whole tree first, so that a callback can already look up any part of it.
+    /// </summary>
     private void RefreshActivity()
     {
         if (UpdateActiveFlags())

@@ -1,6 +1,8 @@
 namespace Plowtown.Engine.Scenes;
 
-/// <summary>A named function that builds an object tree under the root it is given; each call makes a fresh copy.</summary>
+/// <summary>
+/// A named function that builds an object tree under the root it is given; each call makes a fresh copy.
+/// </summary>
 public class Template(string name, Action<SceneObject> build)
 {
     private static readonly Dictionary<Template, SceneObject> Prototypes = [];
@@ -23,7 +25,9 @@ public class Template(string name, Action<SceneObject> build)
         return root;
     }
 
-    /// <summary>Puts a copy into the world at the template's own local placement. Its creation callbacks have run.</summary>
+    /// <summary>
+    /// Puts a copy into the world at the template's own local placement. Its creation callbacks have run.
+    /// </summary>
     public SceneObject Spawn(SceneObject? parent = null) => parent?.AddChild(Build()) ?? Scene.Add(Build());
 
     /// <summary>Puts a copy into the world at a world pose. Its creation callbacks have run.</summary>

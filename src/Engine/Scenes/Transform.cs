@@ -59,7 +59,9 @@ public sealed class Transform : ISceneItem
         set => Rotation = Rotations.Euler(value);
     }
 
-    /// <summary>The product of the scales down to this object; exact unless a turned child is scaled unevenly.</summary>
+    /// <summary>
+    /// The product of the scales down to this object; exact unless a turned child is scaled unevenly.
+    /// </summary>
     public Vector3 WorldScale => localScale * (Parent?.WorldScale ?? Vector3.One);
 
     public Vector3 Forward
@@ -77,7 +79,9 @@ public sealed class Transform : ISceneItem
         get { Refresh(); return ref toWorld; }
     }
 
-    /// <summary>Changes whenever <see cref="ToWorld"/> may have, so that what is derived from it can be cached.</summary>
+    /// <summary>
+    /// Changes whenever <see cref="ToWorld"/> may have, so that what is derived from it can be cached.
+    /// </summary>
     public int Version
     {
         get { Refresh(); return version; }

@@ -7,7 +7,8 @@ internal enum Phase { PhysicsStep, Frame, Animate, LateFrame }
 /// <summary>Holds the live objects and calls their components back, in the order in which they entered.</summary>
 internal sealed class World
 {
-    private static readonly Comparer<Component> ByOrder = Comparer<Component>.Create((a, b) => a.Order.CompareTo(b.Order));
+    private static readonly Comparer<Component> ByOrder =
+        Comparer<Component>.Create((a, b) => a.Order.CompareTo(b.Order));
     private static readonly Dictionary<Type, Phase[]> PhasesByType = [];
 
     private readonly List<Component>[] running = [.. Enum.GetValues<Phase>().Select(_ => new List<Component>())];
@@ -118,7 +119,9 @@ internal sealed class World
         Index.RemoveDestroyed();
     }
 
-    /// <summary>Disables everything before anything counts as none, so that <c>OnDisable</c> can still save it.</summary>
+    /// <summary>
+    /// Disables everything before anything counts as none, so that <c>OnDisable</c> can still save it.
+    /// </summary>
     public void Unload(bool includeSurvivors)
     {
         IsUnloading = true;

@@ -1,6 +1,8 @@
 namespace Plowtown.Engine.Space;
 
-/// <summary>Rotations in degrees. Space is left-handed (+x right, +y up, +z forward); Euler angles apply z, x, y.</summary>
+/// <summary>
+/// Rotations in degrees. Space is left-handed (+x right, +y up, +z forward); Euler angles apply z, x, y.
+/// </summary>
 public static class Rotations
 {
     public static Quaternion Euler(float x, float y, float z) => Quaternion.CreateFromYawPitchRoll(
@@ -37,7 +39,9 @@ public static class Rotations
         var x = Vector3.Cross(up ?? Vector3.UnitY, z).Direction();
         if (x == Vector3.Zero)
         {
-            x = MathF.Abs(z.X) < 0.9f ? (Vector3.UnitX - z * z.X).Direction() : Vector3.Cross(Vector3.UnitY, z).Direction();
+            x = MathF.Abs(z.X) < 0.9f
+                ? (Vector3.UnitX - z * z.X).Direction()
+                : Vector3.Cross(Vector3.UnitY, z).Direction();
         }
 
         var y = Vector3.Cross(z, x);

@@ -32,7 +32,9 @@ public static class RecordFormat
         try
         {
             var reader = new MessagePackReader(bytes);
-            var record = reader.ReadString() == TypeName<T>() ? MessagePackSerializer.Deserialize<T>(ref reader, Options) : null;
+            var record = reader.ReadString() == TypeName<T>()
+                ? MessagePackSerializer.Deserialize<T>(ref reader, Options)
+                : null;
             return record is ICheckedRecord check && !check.IsPossible() ? null : record;
         }
         catch (Exception failure) when (failure is MessagePackSerializationException or EndOfStreamException)

@@ -20,7 +20,8 @@ public sealed class SafeFile(string directory, string name)
     /// Reads the file, or else its copy. One that fails its checksum, or for which <paramref name="parse"/> gives
     /// null, is set aside under another name.
     /// </summary>
-    public T? Read<T>(Func<ReadOnlyMemory<byte>, T?> parse) where T : class => Read(path, parse) ?? Read(CopyPath, parse);
+    public T? Read<T>(Func<ReadOnlyMemory<byte>, T?> parse) where T : class =>
+        Read(path, parse) ?? Read(CopyPath, parse);
 
     public void Write(ReadOnlySpan<byte> content, bool keepCopy = true)
     {
@@ -76,7 +77,9 @@ public sealed class SafeFile(string directory, string name)
             return parsed;
         }
 
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{source}.damaged-{n}").First(free => !File.Exists(free));
+        var aside = Enumerable.Range(1, int.MaxValue)
+            .Select(n => $"{source}.damaged-{n}")
+            .First(free => !File.Exists(free));
         Log.Warning($"{Path.GetFileName(source)} is damaged and is set aside as {Path.GetFileName(aside)}.");
         Attempt("set aside", () => File.Move(source, aside));
         return null;

@@ -1,6 +1,8 @@
 namespace Plowtown.Engine.Timing;
 
-/// <summary>Time in seconds. Game time follows <see cref="Scale"/>; real time runs on while the game is paused.</summary>
+/// <summary>
+/// Time in seconds. Game time follows <see cref="Scale"/>; real time runs on while the game is paused.
+/// </summary>
 public static class Clock
 {
     public const float StepLength = 0.02f;

@@ -49,5 +49,6 @@ internal sealed class Scheduler
     private void Add(ISceneItem owner, Wait wait, Action callback, int framesAhead) => pending.Add(
         new Entry(owner, callback, Now(wait.IsRealTime) + wait.Seconds, wait.IsRealTime, Clock.Frame + framesAhead));
 
-    private readonly record struct Entry(ISceneItem Owner, Action Callback, double Due, bool IsRealTime, long EarliestFrame);
+    private readonly record struct Entry(
+        ISceneItem Owner, Action Callback, double Due, bool IsRealTime, long EarliestFrame);
 }

@@ -17,7 +17,9 @@ public static class TransformTweens
             return self.Moving(duration, ease, t => self.LocalPosition = Vector3.Lerp(from, target, t));
         }
 
-        /// <summary>Moves to a world position in one arc that rises <paramref name="height"/> above the straight line.</summary>
+        /// <summary>
+        /// Moves to a world position in one arc that rises <paramref name="height"/> above the straight line.
+        /// </summary>
         public Tween JumpTo(Vector3 target, float height, float duration, Easing? ease = null)
         {
             var from = self.Position;
@@ -44,7 +46,9 @@ public static class TransformTweens
             return self.Turning(duration, ease, t => self.LocalRotation = Quaternion.Slerp(from, to, t));
         }
 
-        /// <summary>Turns to local Euler angles over the full distance from the present ones, whole turns included.</summary>
+        /// <summary>
+        /// Turns to local Euler angles over the full distance from the present ones, whole turns included.
+        /// </summary>
         public Tween SpinLocalTo(Vector3 euler, float duration, Easing? ease = null)
         {
             var from = self.LocalEuler;
@@ -64,7 +68,8 @@ public static class TransformTweens
         public Tween ScaleTo(Vector3 scale, float duration, Easing? ease = null)
         {
             var from = self.LocalScale;
-            return Tween.Start(self, nameof(self.LocalScale), duration, t => self.LocalScale = Vector3.Lerp(from, scale, t), ease);
+            return Tween.Start(
+                self, nameof(self.LocalScale), duration, t => self.LocalScale = Vector3.Lerp(from, scale, t), ease);
         }
 
         private Tween Moving(float duration, Easing? ease, Action<float> apply) =>

@@ -32,7 +32,8 @@ public sealed class Tween
     /// Calls <paramref name="apply"/> each frame with the eased fraction (out-quad unless another easing is given),
     /// and last with exactly 1. A tween of length 0 applies at once.
     /// </summary>
-    public static Tween Start(ISceneItem target, string property, float duration, Action<float> apply, Easing? ease = null)
+    public static Tween Start(
+        ISceneItem target, string property, float duration, Action<float> apply, Easing? ease = null)
     {
         var tween = new Tween(target, property, duration, ease ?? Ease.OutQuad, apply);
         App.Current.Tweens.Add(tween);

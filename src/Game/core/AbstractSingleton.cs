@@ -5,7 +5,9 @@ public abstract class AbstractSingleton<T> : Component where T : AbstractSinglet
 {
     private static T? _instance;
 
-    /// <summary>The live instance. Without one this logs an error and gives null, which is a fault of the scene.</summary>
+    /// <summary>
+    /// The live instance. Without one this logs an error and gives null, which is a fault of the scene.
+    /// </summary>
     public static T Instance
     {
         get

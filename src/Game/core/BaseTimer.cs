@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Plowtown.Game.Core;
 
-/// <summary>A countdown that runs on while the app is closed, by keeping the moment of its start in the preferences.</summary>
+/// <summary>
+/// A countdown that runs on while the app is closed, by keeping the moment of its start in the preferences.
+/// </summary>
 public class BaseTimer : Component
 {
     private const string Fmt = "O";

@@ -3,7 +3,9 @@ using Plowtown.Game.Core.Managers;
 
 namespace Plowtown.Game.Ui;
 
-/// <summary>A scene's UI hub: the HUD and its counters, the view stack, and the check on coming back to the game.</summary>
+/// <summary>
+/// A scene's UI hub: the HUD and its counters, the view stack, and the check on coming back to the game.
+/// </summary>
 public sealed partial class UiManager : AbstractSingleton<UiManager>
 {
     private const int MostCountSteps = 5;

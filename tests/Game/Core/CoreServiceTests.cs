@@ -27,7 +27,8 @@ public class CoreServiceTests
     public void The_pool_hands_objects_out_in_order_of_return_and_skips_destroyed_ones()
     {
         var template = new Template("Text", root => root.Add(new CollectionText { poolType = PoolType.BrickText }));
-        using var game = Playthrough.Of(root => root.Add(new ObjectPool { objectPoolList = [new(PoolType.BrickText, template)] }));
+        using var game = Playthrough.Of(root =>
+            root.Add(new ObjectPool { objectPoolList = [new(PoolType.BrickText, template)] }));
         BasePool Take() => ObjectPool.Instance.GetObject(PoolType.BrickText, 0);
         var (rising, returned, lost) = (Take(), Take(), Take());
 
@@ -86,7 +87,11 @@ public class CoreServiceTests
         {
             sfxAudio = root.Add(new AudioChannel()),
             musicAudio = root.Add(new AudioChannel()),
-            sounds = [new(SoundName.Bg, [new("Run", () => [16384])]), new(SoundName.Bg2, [new("Base", () => [-16384])])],
+            sounds =
+            [
+                new(SoundName.Bg, [new("Run", () => [16384])]),
+                new(SoundName.Bg2, [new("Base", () => [-16384])]),
+            ],
         });
     }
 }

@@ -30,5 +30,6 @@ public class MoneyTests
     }
 
     [Fact]
-    public void An_infinite_amount_can_be_made() => Assert.Equal(int.MaxValue, new Money(double.PositiveInfinity).ToInt());
+    public void An_infinite_amount_can_be_made() =>
+        Assert.Equal(int.MaxValue, new Money(double.PositiveInfinity).ToInt());
 }

@@ -42,7 +42,8 @@ public sealed class PlayerRecordTests : IDisposable
     {
         Record.levelNo = 7;
 
-        game.Relaunch(() => Array.ForEach(Directory.GetFiles(game.DataDirectory, Preferences.FileName + "*"), File.Delete));
+        game.Relaunch(() =>
+            Array.ForEach(Directory.GetFiles(game.DataDirectory, Preferences.FileName + "*"), File.Delete));
 
         Assert.Equal(7, Record.levelNo);
     }

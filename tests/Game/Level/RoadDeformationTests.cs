@@ -30,7 +30,8 @@ public class RoadDeformationTests
             {
                 var offset = far.Transform.PointToWorld(expected[i]) - shovel.Transform.Position;
                 var lateral = MathF.Abs(Vector3.Dot(offset, shovel.Transform.Right));
-                var reach = radius * Math.Clamp(1 - MathF.Abs(Vector3.Dot(offset, shovel.Transform.Forward)) / radius, 0, 1);
+                var ahead = MathF.Abs(Vector3.Dot(offset, shovel.Transform.Forward));
+                var reach = radius * Math.Clamp(1 - ahead / radius, 0, 1);
                 var pull = lateral < reach ? MathF.Exp(-MathF.Pow(lateral / reach, p)) : 0;
                 expected[i].Y += pull * (original[i].Y - depth - expected[i].Y);
             }

@@ -25,7 +25,8 @@ public sealed class UiManagerTests : IDisposable
         game.RunFrames();
     }
 
-    private string Showing => string.Join(" ", ui.views.Where(view => view.Object.IsActive).Select(view => view.Object.Name));
+    private string Showing =>
+        string.Join(" ", ui.views.Where(view => view.Object.IsActive).Select(view => view.Object.Name));
 
     public void Dispose() => game.Dispose();
 

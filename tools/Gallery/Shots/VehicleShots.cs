@@ -9,7 +9,8 @@ public static class VehicleShots
     {
         foreach (var (side, turn, pitch) in new[] { ("front", 145, 22), ("back", 25, 38) })
         {
-            using var play = new Studio { Turn = turn, Pitch = pitch, Columns = 2 }.Show(() => Garage.Skins.Select(Model));
+            using var play = new Studio { Turn = turn, Pitch = pitch, Columns = 2 }
+                .Show(() => Garage.Skins.Select(Model));
             photo.Save(side);
         }
     }

@@ -42,7 +42,8 @@ public static class FieldTractor
         .SteeringWheel(Seat)
         .Mirrored(side => side
             .Mudguard(Green, driven, width: 0.62f, arc: 120)
-            .Repeat(3, (cart, i) => cart.Box(DarkWood, (0.1f, 0.95f, 0.16f), at: (1.14f, BedFloor + 0.2f, -0.8f - 0.85f * i), bevel: 0.03f)))
+            .Repeat(3, (cart, i) => cart.Box(
+                DarkWood, (0.1f, 0.95f, 0.16f), at: (1.14f, BedFloor + 0.2f, -0.8f - 0.85f * i), bevel: 0.03f)))
         .Bed(Wood, LightWood, BedFloor, sides: 0.5f)
         .ToMesh();
 }

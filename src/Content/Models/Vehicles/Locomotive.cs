@@ -32,7 +32,8 @@ public static class Locomotive
         .Frame(0.62f)
         .Box(DarkRed, (1.75f, 0.14f, 2.1f), at: (0, 0.92f, 0.92f))
         .Cylinder(Blue, 0.58f, 1.3f, at: (0, BoilerY, 1.25f), turn: Lengthwise, sides: 14)
-        .Repeat(2, (bands, i) => bands.Cylinder(Gold, 0.6f, 0.09f, at: (0, BoilerY, 0.9f + 0.42f * i), turn: Lengthwise, sides: 14, bevel: 0))
+        .Repeat(2, (bands, i) => bands.Cylinder(
+            Gold, 0.6f, 0.09f, at: (0, BoilerY, 0.9f + 0.42f * i), turn: Lengthwise, sides: 14, bevel: 0))
         .Dome(Navy, (0.55f, 0.24f, 0.55f), at: (0, BoilerY, 1.9f), turn: Lengthwise, sides: 14)
         .Headlamps(x: 0, y: BoilerY + 0.08f, z: 2.12f)
         .Lathe(Navy, [(0.24f, -1), (0.19f, -0.5f), (0.4f, -0.16f), (0.32f, 0), (0.24f, 0), (0, -0.2f)], at: Chimney)

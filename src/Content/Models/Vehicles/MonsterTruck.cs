@@ -40,7 +40,8 @@ public static class MonsterTruck
         .TaperedBox(Purple, (1.9f, 0.66f, 2.1f), (1.8f, 2), at: (0, 1.9f, 0.9f), bevel: 0.14f)
         .Canopy(Purple, Purple, CabFloor, CabSize, Rake)
         .Box(Silver, (0.6f, 0.3f, 0.5f), at: (0, 2.32f, 1.45f))
-        .Repeat(3, (intake, i) => intake.Cylinder(Red, 0.08f, 0.1f, at: (0.18f * (i - 1), 2.35f, 1.7f), turn: (90, 0, 0), sides: 8, bevel: 0))
+        .Repeat(3, (intake, i) => intake.Cylinder(
+            Red, 0.08f, 0.1f, at: (0.18f * (i - 1), 2.35f, 1.7f), turn: (90, 0, 0), sides: 8, bevel: 0))
         .Grille(0.85f, 0.42f, y: 1.88f, z: 1.95f)
         .Headlamps(x: 0.68f, y: 1.92f, z: 1.9f, radius: 0.16f)
         .Headlamps(x: 0.2f, y: 3.14f, z: 0.72f, radius: 0.12f)
@@ -50,7 +51,8 @@ public static class MonsterTruck
             .Extrusion(Amber, Flame, 0.06f, at: (0.93f, 1.92f, 0.85f), turn: (0, -90, 0), bevel: 0)
             .Extrusion(Amber, Flame, 0.06f, at: (1.09f, 1.95f, -1.2f), turn: (0, -90, 0), bevel: 0)
             .Stack(Silver, Exhaust, 1.1f)
-            .Repeat(4, (springs, i) => springs.Rod(Lime, (0.5f, 0.9f, 1.3f - 1.1f * i), (0.62f, 1.65f, 1.3f - 1.1f * i), 0.11f)))
+            .Repeat(4, (springs, i) => springs.Rod(
+                Lime, (0.5f, 0.9f, 1.3f - 1.1f * i), (0.62f, 1.65f, 1.3f - 1.1f * i), 0.11f)))
         .Bed(Purple, Lime, BedFloor, sides: 0.32f)
         .RearBumper(Silver, 1.5f)
         .ToMesh();

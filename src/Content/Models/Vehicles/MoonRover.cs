@@ -8,7 +8,7 @@ public static class MoonRover
     private const float BedFloor = 1.34f;
 
     private static readonly Vector3 Seat = new(0, 1.5f, 0.68f);
-    private static readonly (float X, float Y)[] Fin = [(0.6f, 0), (-0.25f, 0.95f), (-0.6f, 0.95f), (-0.4f, 0)];
+    private static readonly (float X, float Y)[] FinOutline = [(0.6f, 0), (-0.25f, 0.95f), (-0.6f, 0.95f), (-0.4f, 0)];
 
     public static VehicleDesign Design()
     {
@@ -37,9 +37,11 @@ public static class MoonRover
         .Rod(Silver, (-0.85f, 1.5f, 0.05f), (-0.95f, 2.7f, -0.02f), 0.03f, sides: 4)
         .Sphere(Pink, 0.12f, at: (-0.95f, 2.75f, -0.02f), sides: 8)
         .Mirrored(side => side
-            .Add(new Model().Extrusion(Pink, Fin, 0.13f, turn: (0, -90, 0)), at: (1.12f, BedFloor + 0.1f, -2.15f), turn: (0, 0, -16))
+            .Add(Fin(), at: (1.12f, BedFloor + 0.1f, -2.15f), turn: (0, 0, -16))
             .Cone(Steel, 0.3f, 0.55f, at: (0.45f, 0.78f, -2.65f), turn: (90, 0, 0), topRadius: 0.16f)
             .Sphere(Amber, (0.21f, 0.21f, 0.12f), at: (0.45f, 0.78f, -2.92f), sides: 8))
         .Bed(White, Teal, BedFloor, sides: 0.36f)
         .ToMesh();
+
+    private static Model Fin() => new Model().Extrusion(Pink, FinOutline, 0.13f, turn: (0, -90, 0));
 }

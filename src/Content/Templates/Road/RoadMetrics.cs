@@ -22,7 +22,9 @@ public static class RoadMetrics
     /// <summary>How far the shovel is ahead of the vehicle's centre; the tail is about as far behind it.</summary>
     public const float ShovelReach = 2.8f;
 
-    /// <summary>The vehicle waits at the start turned by this many degrees, which shows it off in the opening view.</summary>
+    /// <summary>
+    /// The vehicle waits at the start turned by this many degrees, which shows it off in the opening view.
+    /// </summary>
     public const float WaitingYaw = 20;
 
     /// <summary>In units a second.</summary>

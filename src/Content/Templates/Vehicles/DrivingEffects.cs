@@ -22,7 +22,9 @@ public static class DrivingEffects
 
     public static Material MaterialOf(Theme theme) => new() { Color = theme.Layer, Glow = 0.2f, Gloss = 0 };
 
-    /// <summary>The plume off one end of the blade; <paramref name="side"/> is −1 for the left and 1 for the right.</summary>
+    /// <summary>
+    /// The plume off one end of the blade; <paramref name="side"/> is −1 for the left and 1 for the right.
+    /// </summary>
     public static ParticleEmitter AddSpray(SceneObject shovel, int side) => Add(
         shovel, "Spray", new Vector3(side * RoadMetrics.ShovelWidth / 2, 0.6f, Blades.FaceZ + 0.3f), Lumps with
         {

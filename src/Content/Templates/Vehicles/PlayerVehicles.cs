@@ -21,8 +21,10 @@ public static class PlayerVehicles
     /// <summary>Blocks shrink a little to fit the bed, and even the tallest stack leaves the road in sight.</summary>
     private const float BedScale = 0.9f;
 
-    public static IReadOnlyList<Template> All { get; } =
-        [.. Garage.Skins.Select(skin => new Template(skin.Name, root => Build(root, skin.Design)) { Tag = Tags.PlayerCar })];
+    public static IReadOnlyList<Template> All { get; } = [.. Garage.Skins.Select(Create)];
+
+    private static Template Create(VehicleSkin skin) =>
+        new(skin.Name, root => Build(root, skin.Design)) { Tag = Tags.PlayerCar };
 
     private static void Build(SceneObject root, VehicleDesign design)
     {

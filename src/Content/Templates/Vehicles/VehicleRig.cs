@@ -4,7 +4,9 @@ using Plowtown.Content.Templates.Road;
 
 namespace Plowtown.Content.Templates.Vehicles;
 
-/// <summary>The visible parts of a vehicle, built under a root. It is all that a preview or a parked truck needs.</summary>
+/// <summary>
+/// The visible parts of a vehicle, built under a root. It is all that a preview or a parked truck needs.
+/// </summary>
 public sealed class VehicleRig
 {
     private const float DriverScale = 0.72f;
@@ -14,7 +16,8 @@ public sealed class VehicleRig
     private const float ChassisZ = -0.1f;
 
     private static readonly Material Lacquer = new() { Gloss = 0.45f };
-    private static readonly Material Glazing = new() { Color = Color.White with { A = 0.25f }, Gloss = 1, Glow = 0.4f, Blending = Blending.Alpha };
+    private static readonly Material Glazing =
+        new() { Color = Color.White with { A = 0.25f }, Gloss = 1, Glow = 0.4f, Blending = Blending.Alpha };
 
     public VehicleRig(SceneObject root, VehicleDesign design)
     {
@@ -27,7 +30,8 @@ public sealed class VehicleRig
 
         Driver = People.Driver(Coach.AddChild("Driver").At(design.Seat).Scaled(DriverScale));
         Bed = Coach.AddChild("Bed").At(0, design.BedFloor, Coachwork.BedZ);
-        Shovel = root.AddChild("Shovel").At(0, 0, RoadMetrics.ShovelReach - Blades.FaceZ).Showing(design.Blade, Lacquer);
+        Shovel = root.AddChild("Shovel").At(0, 0, RoadMetrics.ShovelReach - Blades.FaceZ)
+            .Showing(design.Blade, Lacquer);
 
         List<Transform> left = [], right = [];
         foreach (var axle in design.Axles)

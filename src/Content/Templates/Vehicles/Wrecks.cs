@@ -8,7 +8,9 @@ using Plowtown.Game.Level.Hurdles.Yielding;
 
 namespace Plowtown.Content.Templates.Vehicles;
 
-/// <summary>What a vehicle bursts into: its wheels and blade, its panels, and a load of the environment's blocks.</summary>
+/// <summary>
+/// What a vehicle bursts into: its wheels and blade, its panels, and a load of the environment's blocks.
+/// </summary>
 public static class Wrecks
 {
     private const int Panels = 6;

@@ -27,7 +27,9 @@ public sealed class AudioManager : Component
         }
     }
 
-    /// <summary>Fades the playing track out and the new one in, each over <paramref name="fadeTime"/> seconds.</summary>
+    /// <summary>
+    /// Fades the playing track out and the new one in, each over <paramref name="fadeTime"/> seconds.
+    /// </summary>
     public void PlayMusic(SoundName soundName, float fadeTime)
     {
         if (ClipsOf(soundName) is not [var track, ..])

@@ -2,7 +2,9 @@ using Plowtown.Game.Services;
 
 namespace Plowtown.Game.Core.Managers;
 
-/// <summary>The record's booster fields by <see cref="RewardType"/>. Other types read as empty and ignore changes.</summary>
+/// <summary>
+/// The record's booster fields by <see cref="RewardType"/>. Other types read as empty and ignore changes.
+/// </summary>
 public static class BoosterStock
 {
     extension(GameData record)

@@ -73,6 +73,7 @@ public sealed class GameData : ICheckedRecord
     public bool IsPossible()
     {
         Money?[] amounts = [totalMoney, totalGems, totalBricks, totalSkipAddTickets, rewardedMoney];
-        return levelNo >= 0 && amounts.All(amount => amount is { moneyPrefix: >= 0 } && double.IsFinite(amount.Purge()));
+        return levelNo >= 0
+            && amounts.All(amount => amount is { moneyPrefix: >= 0 } && double.IsFinite(amount.Purge()));
     }
 }

@@ -5,7 +5,9 @@ using Plowtown.Game.Ui;
 
 namespace Plowtown.Game.Core.Managers;
 
-/// <summary>Owns the player's record for the life of the app: loads it, applies currency changes and saves it.</summary>
+/// <summary>
+/// Owns the player's record for the life of the app: loads it, applies currency changes and saves it.
+/// </summary>
 public sealed partial class GameManager : Component
 {
     public const string RecordFile = "myGameData";
@@ -19,7 +21,9 @@ public sealed partial class GameManager : Component
     /// <summary>The live record.</summary>
     public GameData gameData = null!;
 
-    /// <summary>The record as created or loaded; what is set here serves when a later launch finds no usable file.</summary>
+    /// <summary>
+    /// The record as created or loaded; what is set here serves when a later launch finds no usable file.
+    /// </summary>
     public GameData myGameData = new();
 
     public UiManager? uiManager;

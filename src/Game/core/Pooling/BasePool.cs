@@ -1,6 +1,8 @@
 namespace Plowtown.Game.Core.Pooling;
 
-/// <summary>An object that an <see cref="ObjectPool"/> hands out. Unless a kind says otherwise, hiding switches it off.</summary>
+/// <summary>
+/// An object that an <see cref="ObjectPool"/> hands out. Unless a kind says otherwise, hiding switches it off.
+/// </summary>
 public abstract class BasePool : Component
 {
     public PoolType poolType;

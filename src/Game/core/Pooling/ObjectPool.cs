@@ -1,6 +1,8 @@
 namespace Plowtown.Game.Core.Pooling;
 
-/// <summary>A scene's store of reusable objects, first in and first out. Callers show and hide them themselves.</summary>
+/// <summary>
+/// A scene's store of reusable objects, first in and first out. Callers show and hide them themselves.
+/// </summary>
 public sealed class ObjectPool : Component
 {
     public static ObjectPool Instance = null!;
@@ -15,7 +17,9 @@ public sealed class ObjectPool : Component
 
     public BasePool GetNewObject(PoolType type, byte id) => Copy(_poolDictionary[type].listOfPooledObject[id]);
 
-    /// <summary>Queues an object under its own kind and variant; a kind that the pool doesn't hold is ignored.</summary>
+    /// <summary>
+    /// Queues an object under its own kind and variant; a kind that the pool doesn't hold is ignored.
+    /// </summary>
     public void AddObject(BasePool obj) =>
         _poolDictionary.GetValueOrDefault(obj.poolType)?.listOfPooledObject[obj.id].AddToPool(obj);
 

@@ -1,6 +1,8 @@
 namespace Plowtown.Game.Core.Pooling;
 
-/// <summary>One variant of a pooled kind: its template, whose root carries a <see cref="BasePool"/>, and its idle copies.</summary>
+/// <summary>
+/// One variant of a pooled kind: its template, whose root carries a <see cref="BasePool"/>, and its idle copies.
+/// </summary>
 public sealed class PooledObject(Template prefab)
 {
     public readonly Template poolingObjectPrefab = prefab;

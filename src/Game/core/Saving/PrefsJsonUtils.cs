@@ -12,7 +12,8 @@ public static class PrefsJsonUtils
     public static T Read<T>(string key) where T : new() =>
         Preferences.Has(key) ? JsonSerializer.Deserialize<T>(Preferences.GetString(key), Options) ?? new T() : new T();
 
-    public static void Write<T>(string key, T data) => Preferences.SetString(key, JsonSerializer.Serialize(data, Options));
+    public static void Write<T>(string key, T data) =>
+        Preferences.SetString(key, JsonSerializer.Serialize(data, Options));
 
     public static void Clear(string key) => Preferences.Delete(key);
 }

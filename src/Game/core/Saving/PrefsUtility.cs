@@ -9,5 +9,6 @@ public static class PrefsUtility
 
     public static bool IsFirstTimeLoaded(string name) => Preferences.GetInt(KeyPrefix + name, 1) == 1;
 
-    public static void IsFirstTimeLoaded(string name, bool value) => Preferences.SetInt(KeyPrefix + name, value ? 1 : 0);
+    public static void IsFirstTimeLoaded(string name, bool value) =>
+        Preferences.SetInt(KeyPrefix + name, value ? 1 : 0);
 }

@@ -25,7 +25,9 @@ public static class SaveSystem
         }
     }
 
-    /// <summary>The record, or its last good copy; null when neither can be read as a <typeparamref name="T"/>.</summary>
+    /// <summary>
+    /// The record, or its last good copy; null when neither can be read as a <typeparamref name="T"/>.
+    /// </summary>
     public static T? LoadData<T>(string fileName) where T : class => FileNamed(fileName).Read(RecordFormat.Read<T>);
 
     public static bool HasData(string fileName) => FileNamed(fileName).Exists;

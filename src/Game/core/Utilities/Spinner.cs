@@ -6,7 +6,8 @@ public abstract class Spinner(Vector3 axis, float degreesPerSecond) : Component
     /// <summary>In degrees a second.</summary>
     public float rotationSpeed = degreesPerSecond;
 
-    protected override void OnFrame() => Transform.LocalRotation *= Rotations.Euler(axis * (rotationSpeed * Clock.Delta));
+    protected override void OnFrame() =>
+        Transform.LocalRotation *= Rotations.Euler(axis * (rotationSpeed * Clock.Delta));
 }
 
 public sealed class BaseRotate() : Spinner(Vector3.UnitY, 50);

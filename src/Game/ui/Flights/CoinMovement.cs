@@ -1,6 +1,8 @@
 namespace Plowtown.Game.Ui.Flights;
 
-/// <summary>A reward flight: sets its icons off when it is switched on, and switches itself off when they are done.</summary>
+/// <summary>
+/// A reward flight: sets its icons off when it is switched on, and switches itself off when they are done.
+/// </summary>
 public sealed class CoinMovement : Component
 {
     private const float FlightSeconds = 3;

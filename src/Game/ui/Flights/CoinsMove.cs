@@ -1,6 +1,8 @@
 namespace Plowtown.Game.Ui.Flights;
 
-/// <summary>One icon of a reward flight: it bursts outward, then flies to its counter and switches itself off.</summary>
+/// <summary>
+/// One icon of a reward flight: it bursts outward, then flies to its counter and switches itself off.
+/// </summary>
 public sealed class CoinsMove : Component
 {
     private const float BurstRadius = 250;
