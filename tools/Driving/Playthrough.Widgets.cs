@@ -19,13 +19,6 @@ public sealed partial class Playthrough
     /// <summary>Puts the pointer down on a widget and leaves it there.</summary>
     public void Press(string widget) => Press(Reach(widget));
 
-    public void Hold(string widget, float seconds)
-    {
-        Press(widget);
-        RunSeconds(seconds);
-        Release();
-    }
-
     /// <summary>Runs frames until the widget has come to rest where it can be tapped, then taps it.</summary>
     public void TapWhenReady(string widget, float withinSeconds = 10)
     {

@@ -1,9 +1,8 @@
 namespace Plowtown.Content.Templates;
 
-/// <summary>The physics layers, set on each collider's own object, and which of them touch.</summary>
+/// <summary>The physics layers, set on each collider's own object (0 unless set), and which of them touch.</summary>
 public static class Layers
 {
-    public const int Default = 0;
     public const int Ground = 1;
 
     /// <summary>The vehicle and its shovel, which glide above the ground.</summary>

@@ -6,7 +6,6 @@ namespace Plowtown.Engine.Physics;
 public enum AllowedMotion
 {
     Free = MotionAxes.All,
-    Upright = MotionAxes.Linear,
     Level = MotionAxes.LinearX | MotionAxes.LinearZ,
     Vertical = MotionAxes.LinearY,
 }

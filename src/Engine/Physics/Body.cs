@@ -85,8 +85,6 @@ public sealed partial class Body : Component
         AngularVelocity += Vector3.Cross(Vector3.UnitY, push) * TumblePerSpeed;
     }
 
-    public void MoveRotation(Quaternion rotation) => Transform.Rotation = rotation;
-
     protected override void OnEnable() => Rejoin();
 
     protected override void OnDisable()

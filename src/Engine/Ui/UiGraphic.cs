@@ -7,10 +7,4 @@ public abstract class UiGraphic : Component
     public Color Color { get; set; } = Color.White;
 
     public UiRect Rect => field ??= Object.Require<UiRect>();
-
-    public Tween FadeTo(float alpha, float duration, Easing? ease = null)
-    {
-        var (from, to) = (Color, Color with { A = alpha });
-        return Tween.Start(this, nameof(Color), duration, t => Color = Color.Lerp(from, to, t), ease);
-    }
 }

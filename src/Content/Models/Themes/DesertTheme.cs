@@ -16,7 +16,7 @@ internal static class DesertTheme
         Sun = new Color(0.32f, 0.46f, 0.29f),
         Fog = Color.Hex(0xFFE0B8),
         Sky = Icons.Named("sky-desert"),
-        Layer = Color.Hex(0xFFE3A1),
+        Layer = Palette.Sand,
         GrooveWall = Color.Hex(0xF9B562),
         Bank = Color.Hex(0xFDCB7E),
         Ground = Color.Hex(0xFBBA6E),
@@ -24,7 +24,7 @@ internal static class DesertTheme
         Markings = Palette.Cream,
         Treads = Color.Hex(0xA08FAE),
         Paving = Color.Hex(0xD9CBFA),
-        Blocks = Color.Hex(0xFFA733),
+        Blocks = Palette.Amber,
         Relief = (x, t) => 0.75f * Wave(t, 6, 0.3f * Wave(t, 1, x / 6.5f)) + 0.25f * Wave(t, 2, x / 5),
         Landscape = new(CreateLandscape),
     };

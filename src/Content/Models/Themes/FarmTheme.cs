@@ -16,7 +16,7 @@ internal static class FarmTheme
         Sun = new Color(0.50f, 0.39f, 0.13f),
         Fog = Color.Hex(0xD2F2F0),
         Sky = Icons.Named("sky-farm"),
-        Layer = Color.Hex(0xFFDD5E),
+        Layer = Palette.Straw,
         GrooveWall = Color.Hex(0xFBA62B),
         Bank = Color.Hex(0xFFC145),
         Ground = Color.Hex(0x6FD63C),

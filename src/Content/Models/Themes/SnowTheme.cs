@@ -16,7 +16,7 @@ internal static class SnowTheme
         Sun = new Color(0.48f, 0.33f, 0.05f),
         Fog = Color.Hex(0xC4E6FF),
         Sky = Icons.Named("sky-snow"),
-        Layer = Color.Hex(0xF5FBFF),
+        Layer = Palette.Snow,
         GrooveWall = Color.Hex(0x9FD2FF),
         Bank = Color.Hex(0xD8ECFF),
         Ground = Color.Hex(0xF0F8FF),
@@ -24,7 +24,7 @@ internal static class SnowTheme
         Markings = Palette.Yellow,
         Treads = Color.Hex(0x8492C8),
         Paving = Color.Hex(0xFFE2C4),
-        Blocks = Color.Hex(0x5FD4FF),
+        Blocks = Palette.Ice,
         Relief = (x, t) => 0.45f * Wave(t, 2, x / 7) + 0.35f * Wave(t, 3, -x / 4.6f) + 0.2f * Wave(t, 5, x / 3.1f),
         Landscape = new(CreateLandscape),
     };

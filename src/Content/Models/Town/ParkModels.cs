@@ -6,8 +6,6 @@ namespace Plowtown.Content.Models.Town;
 /// <summary>The furniture of the greens between the plots, standing on its origin and facing −z.</summary>
 internal static class ParkModels
 {
-    public const float HedgeLength = 2;
-
     private static readonly Color Boxwood = Color.Hex(0x27B04F);
 
     public static Mesh Fountain => field ??= new Model()

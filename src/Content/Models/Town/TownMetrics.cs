@@ -31,7 +31,8 @@ public static class TownMetrics
     public const float FirstX = -14, LastX = (Plots - 1) * PlotSpacing + 9;
 
     /// <summary>The country round the plots, as far as an orbiting camera sees it.</summary>
-    public static Bounds Country { get; } = new(new(-3.5f * PlotSpacing, 0, -54), new(9.5f * PlotSpacing, 0, 72));
+    public static Bounds Country { get; } =
+        new(new(-3.5f * PlotSpacing, 0, -54), new((Plots + 2.5f) * PlotSpacing, 0, 72));
 
     /// <summary>A plot's garden in the plot's own space, sized to its building.</summary>
     public static Bounds Garden(int plot)

@@ -63,7 +63,7 @@ public sealed class BoosterSlot
         timer = running.AddImage("Timer", Shapes.Ring(0.13f), Size - 12, Size - 12, Color.Hex(look.Gloss.Top));
         timer.Fill = ImageFill.Radial;
         running.AddImage("Rim", Shapes.Disc, Size - 48, Size - 48, Lettering.InkColor);
-        running.AddImage("Face", Shapes.Disc, Size - 58, Size - 58, Color.Hex(0xF5FBFF));
+        running.AddImage("Face", Shapes.Disc, Size - 58, Size - 58, Palette.Snow);
         running.AddIcon("Icon", look.Icon, Size * 0.5f).Object.Pulsing(0.07f, 0.7f);
         return running;
     }

@@ -27,8 +27,8 @@ internal sealed class SkinTurntable
 
     private static Mesh Platform => field ??= new Model()
         .Cylinder(Color.Hex(0x2A72F0), 3.9f, 0.36f, at: (0, -0.26f, 0), sides: 40)
-        .Cylinder(Color.Hex(0xF5FBFF), 3.6f, 0.2f, at: (0, -0.1f, 0), sides: 40)
-        .Around(16, lamp => lamp.Sphere(Color.Hex(0xFFCF24), 0.13f, at: (0, -0.24f, 3.9f)))
+        .Cylinder(Palette.Snow, 3.6f, 0.2f, at: (0, -0.1f, 0), sides: 40)
+        .Around(16, lamp => lamp.Sphere(Palette.Yellow, 0.13f, at: (0, -0.24f, 3.9f)))
         .ToMesh();
 
     /// <summary>Builds its vehicle only when it is first shown, and pops it onto the table each time.</summary>
