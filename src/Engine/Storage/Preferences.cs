@@ -1,8 +1,5 @@
 namespace Plowtown.Engine.Storage;
 
-/// <summary>The stored form of the preferences; each value is an int, a float or a string.</summary>
-public sealed record PreferenceRecord(Dictionary<string, object> Values);
-
 /// <summary>
 /// Small values kept between launches. They are written at the end of every frame that changed one. A key that holds
 /// another type reads as absent.

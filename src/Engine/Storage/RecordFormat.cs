@@ -4,12 +4,6 @@ using MessagePack.Resolvers;
 
 namespace Plowtown.Engine.Storage;
 
-/// <summary>A record that can tell, once read, whether its values are possible at all.</summary>
-public interface ICheckedRecord
-{
-    bool IsPossible();
-}
-
 /// <summary>The bytes of a record: its type's name, then its public members by name.</summary>
 public static class RecordFormat
 {

@@ -1,11 +1,5 @@
 namespace Plowtown.Engine.Ui;
 
-/// <summary>Receives the UI of one frame from back to front.</summary>
-public interface IUiPainter
-{
-    void Paint(UiGraphic graphic, in UiPlacement placement);
-}
-
 /// <summary>Walks the canvases and hands each graphic that shows to a painter.</summary>
 public sealed class UiPainting(IUiPainter painter)
 {

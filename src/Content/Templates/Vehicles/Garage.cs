@@ -2,14 +2,6 @@ using Plowtown.Content.Models.Vehicles;
 
 namespace Plowtown.Content.Templates.Vehicles;
 
-/// <summary>A vehicle that the player can choose. Its model is made when it is first needed.</summary>
-public sealed class VehicleSkin(string name, Func<VehicleDesign> design)
-{
-    public string Name => name;
-
-    public VehicleDesign Design => field ??= design();
-}
-
 /// <summary>The vehicles, by the record's <c>playerUpgradeIndex</c>.</summary>
 public static class Garage
 {
