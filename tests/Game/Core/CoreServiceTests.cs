@@ -6,7 +6,7 @@ using Plowtown.Tools.Driving;
 
 namespace Plowtown.Tests.Game.Core;
 
-public class CoreServiceTests
+public sealed class CoreServiceTests
 {
     [Fact]
     public void Pauses_nest_and_a_scene_switch_lifts_them_all()

@@ -2,7 +2,7 @@ using Plowtown.Game.Core;
 
 namespace Plowtown.Tests.Game.Core;
 
-public class MoneyTests
+public sealed class MoneyTests
 {
     [Theory]
     [InlineData(0, MoneyPrefix.Empty, "0")]

@@ -6,7 +6,7 @@ using Plowtown.Tools.Driving;
 
 namespace Plowtown.Tests.Game.Level;
 
-public class RoadDeformationTests
+public sealed class RoadDeformationTests
 {
     private RoadDeformation near = null!;
     private RoadDeformation far = null!;

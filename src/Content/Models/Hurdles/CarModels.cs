@@ -13,7 +13,7 @@ public static class CarModels
             .Sphere(White, (0.1f, 0.095f, 1.18f), at: (0, 2.02f, 0.2f), sides: 6)),
     ];
 
-    public static Piece[] SnowCar => field ??= [.. Car(Purple), Dressing.SnowCap(1.3f, 1.3f, (0, 2, 0.25f))];
+    public static Piece[] SnowCar => field ??= [.. Car(Purple), Trimmings.SnowCap(1.3f, 1.3f, (0, 2, 0.25f))];
 
     public static Piece[] FarmCar => field ??=
         [.. Car(Teal), new(HarvestModels.Bale, (0, 2.2f, 0.25f), (0, 90, 0), 0.75f)];

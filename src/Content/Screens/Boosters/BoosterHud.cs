@@ -1,3 +1,4 @@
+using Plowtown.Content.Screens.Run;
 using Plowtown.Content.Templates.Boosters;
 using Plowtown.Game.Boosters.Hud;
 

@@ -1,4 +1,5 @@
 using Plowtown.Content.Screens.Hud;
+using Plowtown.Content.Screens.Run;
 using Plowtown.Game.Menus.Home;
 using Plowtown.Game.Menus.Shop;
 using Plowtown.Game.Run.Flow;

@@ -3,7 +3,7 @@ using Plowtown.Content.Models.Themes;
 using Plowtown.Game.Level;
 using Plowtown.Game.Level.Hurdles.Placement;
 using static Plowtown.Content.Models.Hurdles.CargoModels;
-using static Plowtown.Content.Models.Hurdles.Dressing;
+using static Plowtown.Content.Models.Hurdles.Trimmings;
 using static Plowtown.Content.Templates.Hurdles.Breakables;
 using static Plowtown.Game.Level.EnvironmentType;
 using static Plowtown.Game.Level.Hurdles.HurdleTypeSound;

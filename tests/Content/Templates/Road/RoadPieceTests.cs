@@ -8,9 +8,9 @@ using Plowtown.Game.Run.Digging;
 using Plowtown.Game.Run.Flow;
 using Plowtown.Tools.Driving;
 
-namespace Plowtown.Tests.Content.Road;
+namespace Plowtown.Tests.Content.Templates.Road;
 
-public class RoadPieceTests
+public sealed class RoadPieceTests
 {
     [Fact]
     public void Every_listed_piece_has_what_its_role_needs()

@@ -1,6 +1,6 @@
 using Plowtown.Tools.Driving;
 
-namespace Plowtown.Tests.Engine;
+namespace Plowtown.Tests.Engine.Timing;
 
 public sealed class TimeTests : IDisposable
 {

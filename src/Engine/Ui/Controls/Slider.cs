@@ -1,4 +1,4 @@
-namespace Plowtown.Engine.Ui;
+namespace Plowtown.Engine.Ui.Controls;
 
 /// <summary>A value within a range, set by pressing and dragging along the rectangle and shown by a fill.</summary>
 /// <param name="handle">Rides on the end of the fill.</param>

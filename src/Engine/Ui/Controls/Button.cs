@@ -1,4 +1,4 @@
-namespace Plowtown.Engine.Ui;
+namespace Plowtown.Engine.Ui.Controls;
 
 /// <summary>Makes its rectangle pressable. A click is a press and a release that are both on it.</summary>
 public sealed class Button : Component

@@ -1,4 +1,4 @@
-namespace Plowtown.Engine.Ui;
+namespace Plowtown.Engine.Ui.Controls;
 
 /// <summary>
 /// While enabled, sweeps a band of light across the image on its object again and again, in real time.

@@ -2,8 +2,8 @@ using static Plowtown.Content.Models.Kit.Palette;
 
 namespace Plowtown.Content.Models.Hurdles;
 
-/// <summary>Trimmings that many hurdles share.</summary>
-public static class Dressing
+/// <summary>Parts that many hurdles share.</summary>
+public static class Trimmings
 {
     private static Mesh Drift => field ??= new Model()
         .Box(Snow, (1, 0.2f, 1), bevel: 0.09f)

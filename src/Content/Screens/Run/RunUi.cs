@@ -1,7 +1,7 @@
 using Plowtown.Content.Screens.Hud;
 using Plowtown.Game.Ui;
 
-namespace Plowtown.Content.Screens;
+namespace Plowtown.Content.Screens.Run;
 
 /// <summary>The run scene's UI manager and the canvases on which its HUD, menus and panels are built.</summary>
 public sealed class RunUi

@@ -1,4 +1,4 @@
-namespace Plowtown.Engine.Ui;
+namespace Plowtown.Engine.Ui.Controls;
 
 public enum TextAlign { Left, Center, Right }
 

@@ -1,8 +1,8 @@
 using Plowtown.Tools.Driving;
 
-namespace Plowtown.Tests.Engine;
+namespace Plowtown.Tests.Engine.Scenes;
 
-public class LifeCycleTests
+public sealed class LifeCycleTests
 {
     private readonly List<string> calls = [];
 

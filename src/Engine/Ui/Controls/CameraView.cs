@@ -1,4 +1,4 @@
-namespace Plowtown.Engine.Ui;
+namespace Plowtown.Engine.Ui.Controls;
 
 /// <summary>
 /// Shows in its rectangle what a second camera sees, with no sky, such as a model on a stage far from the rest of the

@@ -1,8 +1,8 @@
 using Plowtown.Content.Models.Kit;
 
-namespace Plowtown.Tests.Content.Models;
+namespace Plowtown.Tests.Content.Models.Kit;
 
-public class ModelTests
+public sealed class ModelTests
 {
     private static readonly Color Any = Palette.Red;
 

@@ -1,4 +1,4 @@
-namespace Plowtown.Engine.Ui;
+namespace Plowtown.Engine.Ui.Controls;
 
 /// <summary>
 /// A circle around a UI element that notices, once a frame, the other circles that have come to touch it.

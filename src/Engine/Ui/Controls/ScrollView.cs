@@ -1,4 +1,4 @@
-namespace Plowtown.Engine.Ui;
+namespace Plowtown.Engine.Ui.Controls;
 
 /// <summary>
 /// Shows a tall child through its own rectangle. Dragging scrolls it, also from a button, and it glides on after a
