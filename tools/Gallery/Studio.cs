@@ -32,8 +32,6 @@ public sealed record Studio
     public Playthrough Show(params Mesh[] meshes) =>
         Show(() => meshes.Select(mesh => new SceneObject("Model").Showing(mesh)));
 
-    public Playthrough Show(params Template[] templates) => Show(() => templates.Select(template => template.Build()));
-
     /// <summary>Launches a scene with the given object trees, the first at the back left, and runs one frame.</summary>
     public Playthrough Show(Func<IEnumerable<SceneObject>> build)
     {

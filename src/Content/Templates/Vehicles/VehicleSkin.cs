@@ -1,3 +1,5 @@
+using Plowtown.Content.Models.Vehicles;
+
 namespace Plowtown.Content.Templates.Vehicles;
 
 /// <summary>A vehicle that the player can choose. Its model is made when it is first needed.</summary>
