@@ -6,7 +6,7 @@ using Plowtown.Tools.Driving;
 
 namespace Plowtown.Tools.Monkeying;
 
-/// <summary>Counts how often the monkey reached the deeper parts of the game, without which a pass says little.</summary>
+/// <summary>Counts how often the deeper parts of the game were reached, without which a pass says little.</summary>
 public sealed class Coverage
 {
     private static readonly (string Name, Func<bool> Holds)[] States =

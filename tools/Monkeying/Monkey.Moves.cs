@@ -6,7 +6,7 @@ namespace Plowtown.Tools.Monkeying;
 
 public sealed partial class Monkey
 {
-    /// <summary>Often the only buttons in view: taken at every chance, they would cut each run and visit short.</summary>
+    /// <summary>Often the only buttons in view: taken at every chance, they would cut everything short.</summary>
     private static readonly string[] Exits = ["GoHome", "LeaveTown"];
 
     /// <summary>Taken before other buttons every other time, as they lead on.</summary>

@@ -32,7 +32,7 @@ public sealed partial class Monkey
     private static bool IsInTown => Scene.ActiveIndex == GameScenes.Base;
 
     /// <summary>Plays for so many seconds from a save that the seed decides, and then finds the way home.</summary>
-    /// <exception cref="MonkeyException">The game logged an exception, lost something or led into a dead end.</exception>
+    /// <exception cref="MonkeyException">The game threw, lost something or led into a dead end.</exception>
     public static void Play(int seed, float seconds, Coverage coverage)
     {
         var (chance, diary) = (new Chance(seed), new List<string>());

@@ -24,6 +24,7 @@ internal static class MonkeyCommand
             {
                 failures++;
                 Console.WriteLine($"{failure.Message}\n  To repeat it: ./dev monkey 1 --from {seed}");
+                Console.WriteLine(failure.InnerException?.StackTrace);
             }
         }
 
