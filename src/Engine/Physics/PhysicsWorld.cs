@@ -22,6 +22,7 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
     {
         this.layersMeet = layersMeet;
         solver.BroadPhaseFilter = this;
+        solver.NarrowPhaseFilter = new NormalSnapper();
         Contacts = new ContactTracker(solver.DynamicTree, CanMeet);
     }
 

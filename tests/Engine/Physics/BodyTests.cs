@@ -1,4 +1,5 @@
 using Plowtown.Content.Templates;
+using Plowtown.Tools.Driving;
 
 namespace Plowtown.Tests.Engine.Physics;
 
@@ -109,6 +110,36 @@ public sealed class BodyTests
         }
 
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
+    }
+
+    /// <summary>Without care, about one such approach in a hundred overflows in the solver.</summary>
+    [Fact]
+    public void A_level_body_that_turns_into_a_wall_and_stops_there_keeps_a_position()
+    {
+        for (var seed = 0; seed < 250; seed++)
+        {
+            using var play = Playthrough.Of(_ => { });
+            var (root, chance) = (Scene.Roots[0], new Chance(seed));
+            root.AddChild("Wall").At(4.3f, 0, 52).Turned(0, -76, 0).Add(new BoxCollider { Size = new(131, 4, 3) });
+            var walker = root.AddChild("Walker").At(-6, 0, 5)
+                .With(new CapsuleCollider { Center = new(0, 1.2f, 0), Height = 2.4f })
+                .Add(new Body { Mass = 60, Motion = AllowedMotion.Level, UsesGravity = false });
+            var way = new Vector3(chance.Range(0.1f, 5), 0, chance.Range(-2, 2));
+            for (var frames = chance.Between(1, 12); frames > 0; frames--)
+            {
+                walker.Transform.Rotation = Rotations.Blend(walker.Transform.Rotation, Rotations.Look(way), 0.12f);
+                walker.Velocity = way;
+                play.RunFrames();
+            }
+
+            for (var frame = 0; frame < 12; frame++)
+            {
+                walker.Velocity = Vector3.Zero;
+                play.RunFrames();
+            }
+
+            Assert.InRange(walker.Transform.Position.X, -6.01f, -5);
+        }
     }
 
     private static Body Limb(SceneObject parent, Vector3 position)
