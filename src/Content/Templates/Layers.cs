@@ -14,12 +14,15 @@ public static class Layers
     /// <summary>Hurdles that give way: the vehicle shoves them, and nothing else is in their way.</summary>
     public const int Fragile = 4;
 
+    /// <summary>Obstacles from the sky, which no rock or bank may catch before they reach the vehicle.</summary>
+    public const int Falling = 5;
+
     public const int GroundMask = 1 << Ground;
 
     public static bool Meet(int a, int b) => (Math.Min(a, b), Math.Max(a, b)) switch
     {
-        (Ground, Debris) or (Vehicle, Fragile) => true,
-        (_, Debris or Fragile) or (Ground, Vehicle) or (Vehicle, Vehicle) => false,
+        (Ground, Debris) or (Vehicle, Fragile) or (Ground or Vehicle, Falling) => true,
+        (_, Debris or Fragile or Falling) or (Ground, Vehicle) or (Vehicle, Vehicle) => false,
         _ => true,
     };
 }

@@ -54,10 +54,10 @@ public static class Drops
         {
             root.AddChild("Model").At(0, 0.3f).Showing(mesh());
             root.With(new SmoothedPose()).Add(new Body { Mass = 1000, Motion = AllowedMotion.Vertical, IsFast = true });
-            var solid = root.Add(new BoxCollider { Size = Size });
+            var solid = root.OnLayer(Layers.Falling).Add(new BoxCollider { Size = Size });
 
             // It reaches below the solid shape, which would otherwise come to rest on the vehicle without a crash.
-            var impact = root.AddChild("Impact");
+            var impact = root.AddChild("Impact").OnLayer(Layers.Falling);
             var lethal = impact.Add(new BoxCollider { IsTrigger = true, Center = -Vector3.UnitY * 0.08f, Size = Size });
             var dust = Effects.Dust(root, Theme.Of(environment).Layer);
             dust.Object.Scaled(1.4f);

@@ -103,6 +103,19 @@ public sealed class SolidHurdleTests
     }
 
     [Fact]
+    public void A_boulder_does_not_shelter_a_truck_that_is_wedged_against_it()
+    {
+        using var play = new Playthrough().StartOnOpenRoad();
+        play.Vehicle.speed = 0;
+        play.PutAhead("SnowBoulder", 0, x: 2.1f);
+        play.RunFrames(2);
+
+        ConcretePipeDrop.Drop(Drops.Snow[0], play.Vehicle.Transform.Position + Vector3.UnitX, Quaternion.Identity);
+
+        play.RunUntil(() => play.Vehicle.createPath.isGameLost, withinSeconds: 0.4f);
+    }
+
+    [Fact]
     public void A_second_at_a_rock_brings_the_offer_of_a_way_out()
     {
         using var play = new Playthrough();
