@@ -66,9 +66,10 @@ public sealed partial class BrickBuildingManager
             return;
         }
 
-        // Both halves of the move are saved at take-off, so that a brick in the air is never lost.
-        Observer.OnBrickUpdated(new Money(-1));
+        // Both halves of the move are saved at take-off, so that a brick in the air is never lost. The slot comes
+        // first: a kill between the two files then gives a brick away rather than taking one.
         BuildingSaveSystem.SaveBuildingFillState(building);
+        Observer.OnBrickUpdated(new Money(-1));
         Observer.MoneyUpdateUi();
         brick.Transform.LocalScale = new Vector3(FlyingScale);
         brick.Transform.JumpTo(slot.Transform.Position, FlightHeight, FlightSeconds, Ease.OutQuad)
