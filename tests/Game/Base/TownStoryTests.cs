@@ -83,8 +83,10 @@ public sealed class TownStoryTests
         play.TapWhenReady("TapToExit");
         Assert.True(play.HasLogged("All buildings + decorations complete!"));
 
-        play.EnterTown();
+        Scene.Load(GameScenes.Base);
+        play.RunFrames(2);
         Assert.False(play.IsVisible("Decorate"));
+        play.RunSeconds(1);
         Assert.Null(Scene.Find<TruckArea>());
         var lastPlot = 5 * TownMetrics.PlotSpacing;
         play.WalkTo(lastPlot - 1.3f, 5.2f);

@@ -123,6 +123,12 @@ public sealed partial class BrickBuildingManager : Component
         currentBuildingIndex = GetFirstIncompleteBuildingIndex();
         SetCurrentBuilding(currentBuildingIndex);
         MoveToNextBuildingPosition();
+        if (CurrentBuilding is null)
+        {
+            // At once, since a tap on it would stop the avatar for a panel that has nothing to show.
+            decorationButton.SetActive(false);
+        }
+
         if (HasBricks)
         {
             Observer.OnPileBlockReward(PileBlockSource.BrickManager, 0);
