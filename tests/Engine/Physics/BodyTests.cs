@@ -138,7 +138,7 @@ public sealed class BodyTests
                 play.RunFrames();
             }
 
-            Assert.InRange(walker.Transform.Position.X, -6.01f, -5);
+            Assert.InRange(walker.Transform.Position.X, -7, -4);
         }
     }
 

@@ -107,10 +107,12 @@ public sealed class SolidHurdleTests
     {
         using var play = new Playthrough().StartOnOpenRoad();
         play.Vehicle.speed = 0;
-        play.PutAhead("SnowBoulder", 0, x: 2.1f);
+        var place = play.Vehicle.Transform.Position;
+        Scene.Add(new SceneObject("Boulder").At(place.X + 2.6f, 0, place.Z))
+            .Add(new BoxCollider { Size = new(2, 6, 2) });
         play.RunFrames(2);
 
-        ConcretePipeDrop.Drop(Drops.Snow[0], play.Vehicle.Transform.Position + Vector3.UnitX, Quaternion.Identity);
+        ConcretePipeDrop.Drop(Drops.Snow[0], place + Vector3.UnitX, Quaternion.Identity);
 
         play.RunUntil(() => play.Vehicle.createPath.isGameLost, withinSeconds: 0.4f);
     }
