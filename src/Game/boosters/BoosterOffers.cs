@@ -1,4 +1,5 @@
 using Plowtown.Game.Boosters.Kinds;
+using Plowtown.Game.Ui;
 
 namespace Plowtown.Game.Boosters;
 
@@ -22,6 +23,9 @@ public static class BoosterOffers
     private static void OfferEither(Booster? first, Booster? second)
     {
         var prefersFirst = second is null || (first is not null && Chance.Rules.Value() > 0.5f);
-        (prefersFirst ? first : second)?.ShowButton();
+        if ((prefersFirst ? first : second) is { } offered)
+        {
+            UiManager.Instance.boosterUiManager?.ShowSpawnedBoosterButtons(offered.boosterPrefab);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Plowtown.Game.Boosters.Hud;
 using Plowtown.Game.Core;
 using Plowtown.Game.Core.Managers;
 
@@ -12,6 +13,9 @@ public sealed partial class UiManager : AbstractSingleton<UiManager>
     private const float CountSeconds = 0.5f;
 
     public GameManager gameManager = null!;
+
+    /// <summary>The booster buttons of the HUD; none outside the run.</summary>
+    public BoosterUIManager? boosterUiManager;
 
     public readonly List<Label> money = [];
     public readonly List<Label> gemsText = [];
@@ -97,6 +101,7 @@ public sealed partial class UiManager : AbstractSingleton<UiManager>
     protected override void OnFirstFrame()
     {
         gameManager = Scene.Require<GameManager>();
+        boosterUiManager = Scene.Find<BoosterUIManager>();
         levelText?.Text = $"Level {gameManager.gameData.levelNo + 1}";
         IsStackEmptyCheck();
         UpdateMoneyUi1();

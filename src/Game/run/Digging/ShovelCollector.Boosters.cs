@@ -49,7 +49,7 @@ public sealed partial class ShovelCollector
         {
             Log.Error("Pause Shovel Collector");
             (boosterShown, lastBoosterTime) = (true, Clock.RealNow);
-            booster.ShowButton();
+            Hud.boosterUiManager?.ShowSpawnedBoosterButtons(booster.boosterPrefab);
         }
     }
 }

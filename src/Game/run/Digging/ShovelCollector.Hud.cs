@@ -29,6 +29,7 @@ public sealed partial class ShovelCollector
     private void ShowFullBed()
     {
         Hud.vehicleCapacityTruckIcon.Object.Get<Animator>()?.Play(FullIconState);
+        OfferCapacity();
         if (Hud.capacityFull.IsActiveSelf || carMovement.IsRunOver)
         {
             return;

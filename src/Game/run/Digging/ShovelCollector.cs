@@ -85,7 +85,6 @@ public sealed partial class ShovelCollector : VehicleWatcher
         if (storage.IsStorageFull())
         {
             ShowFullBed();
-            OfferCapacity();
         }
         else if (hurdleManager is not { nonBreakAbleHurdle: true })
         {

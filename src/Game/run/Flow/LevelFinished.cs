@@ -1,4 +1,3 @@
-using Plowtown.Game.Boosters.Hud;
 using Plowtown.Game.Core;
 using Plowtown.Game.Core.Managers;
 using Plowtown.Game.Level.Visuals;
@@ -49,10 +48,11 @@ public sealed class LevelFinished : VehicleWatcher
         Feedback.Sound(SoundName.WorldCompletion);
         After(PanelDelay, ShowLevelCompleted);
         carMovement.createPath.isGameStarted = false;
-        BoosterUIManager.Instance.OrNull()?.HideAllBoosterButtons();
         foreach (var block in carMovement.trollyStorage.storage.MyStorage)
         {
             block.Object.Get<BlinkingColorChanger>()?.StopBlinking();
         }
+
+        UiManager.Instance.boosterUiManager?.HideAllBoosterButtons();
     }
 }

@@ -8,7 +8,7 @@ namespace Plowtown.Game.Run.Rescue;
 /// </summary>
 public sealed partial class RescuedCarLogic : Component
 {
-    public const string RunningState = "Running";
+    public const string RunningState = "Running", StandingState = "Idle3";
 
     private const int IdleStates = 5, RunningStates = 4;
     private const float ArrivalDistance = 0.1f;

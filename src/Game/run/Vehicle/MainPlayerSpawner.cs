@@ -42,14 +42,12 @@ public sealed class MainPlayerSpawner : Component
     public void BlastCar(int id)
     {
         Feedback.Play(SoundName.CarCrash);
+        var wreck = blastEffect.ElementAtOrDefault(id);
+        wreck?.Object.SetActive(true);
         shovel.SetActive(false);
         carBody.SetActive(false);
         rescueManager.HidePeople();
-        if (blastEffect.ElementAtOrDefault(id) is { } wreck)
-        {
-            wreck.Object.SetActive(true);
-            wreck.TriggerBlast(carBody.Transform.Position);
-        }
+        wreck?.TriggerBlast(carBody.Transform.Position);
     }
 
     protected override void OnFirstFrame()

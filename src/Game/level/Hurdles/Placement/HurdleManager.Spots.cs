@@ -1,4 +1,4 @@
-using Plowtown.Game.Core;
+using Plowtown.Game.Level.Road;
 
 namespace Plowtown.Game.Level.Hurdles.Placement;
 
@@ -18,7 +18,7 @@ public sealed partial class HurdleManager
 
     private readonly Dictionary<SceneObject, List<Vector3>> takenSpots = [];
 
-    public static bool IsValidPatch(SceneObject piece) => piece.Tag != Tags.NoHurdleZone;
+    public static bool IsValidPatch(SceneObject piece) => LevelGenerator.IsValidPatch(piece);
 
     /// <summary>The pieces that take hurdles. The first of the road never does, so that a run starts clear.</summary>
     public static IEnumerable<SceneObject> SkipFirstPatchIfValid(List<SceneObject>? pieces) =>

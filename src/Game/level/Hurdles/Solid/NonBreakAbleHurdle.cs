@@ -1,3 +1,5 @@
+using Plowtown.Game.Run.Rescue;
+
 namespace Plowtown.Game.Level.Hurdles.Solid;
 
 /// <summary>A rock or its like, which only a bomb removes.</summary>
@@ -48,7 +50,7 @@ public sealed class NonBreakAbleHurdle : SolidHurdle
     {
         if (IsShovel(other))
         {
-            AnimatePeople("Running");
+            AnimatePeople(RescuedCarLogic.RunningState);
         }
 
         base.OnContactEnd(other);

@@ -26,13 +26,13 @@ public abstract class SolidHurdle : Hurdle
         isHolding = hurdleManager.nonBreakAbleHurdle = true;
         carMovement.staticSnowParticle.Stop();
         carMovement.shovelHitParticle.Play();
-        AnimatePeople("Idle3");
+        AnimatePeople(RescuedCarLogic.StandingState);
     }
 
     protected virtual void Resume()
     {
         carMovement.staticSnowParticle.Play();
-        AnimatePeople("Running");
+        AnimatePeople(RescuedCarLogic.RunningState);
     }
 
     protected void AnimatePeople(string state)

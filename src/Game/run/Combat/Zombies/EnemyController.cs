@@ -28,7 +28,7 @@ public sealed class EnemyController : Component
         currentHealth = config.Health;
         attackCooldown = FirstAttackDelay;
         walkSpeed = config.WalkSpeed;
-        enemyView.Spawn();
+        enemyView.Spawn(EnemyView.BodyLayer);
         enemyView.HealthBar?.SetHealth(currentHealth, config.Health, Color.Red);
 
         // Half of the zombies are mirror images. Mirroring the bar again keeps its number readable.
@@ -47,7 +47,7 @@ public sealed class EnemyController : Component
 
         currentHealth = Math.Max(currentHealth - config.ownDamage, 0);
         enemyView.HealthBar?.SetHealth(currentHealth, config.Health);
-        enemyView.TakeDamage();
+        enemyView.TakeDamage(EnemyView.BodyLayer);
         bloodEffect?.Play();
         if (currentHealth == 0)
         {
@@ -59,7 +59,7 @@ public sealed class EnemyController : Component
     {
         isDead = true;
         enemyView.Died(this);
-        enemyView.Die();
+        enemyView.Die(EnemyView.BodyLayer);
         enemyView.AutoHide();
     }
 
@@ -98,7 +98,7 @@ public sealed class EnemyController : Component
             return;
         }
 
-        enemyView.Attack();
+        enemyView.Attack(EnemyView.BodyLayer);
         weapon.TakeDamage(config.otherDamage);
         attackCooldown = config.AttackRate;
     }

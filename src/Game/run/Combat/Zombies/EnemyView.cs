@@ -8,6 +8,9 @@ public sealed class EnemyView : BasePool
     /// <summary>The seconds that a fallen zombie stays in view.</summary>
     public const float HideDelay = 2.5f;
 
+    /// <summary>The only layer that a zombie's animator has: every clip poses the whole body.</summary>
+    public const int BodyLayer = 0;
+
     private const float VanishLead = 0.3f;
 
     public required UnitPhysicsView _physicsView;
@@ -34,19 +37,20 @@ public sealed class EnemyView : BasePool
     /// </summary>
     public static float GetRandomTime() => Chance.Rules.Value();
 
-    public void Spawn() => PlayAnimation(AnimationType.Spawn, GetRandomTime());
+    public void Spawn(int layer) => PlayAnimation(AnimationType.Spawn, layer, GetRandomTime());
 
-    public void Walk() => PlayAnimation(AnimationType.Walk, GetRandomTime());
+    public void Walk(int layer) => PlayAnimation(AnimationType.Walk, layer, GetRandomTime());
 
-    public void Attack() => PlayAnimation(AnimationType.Attack, 0);
+    public void Attack(int layer) => PlayAnimation(AnimationType.Attack, layer, 0);
 
-    public void TakeDamage() => PlayAnimation(AnimationType.TakeDamage, 0);
+    public void TakeDamage(int layer) => PlayAnimation(AnimationType.TakeDamage, layer, 0);
 
-    public void Die() => PlayAnimation(AnimationType.Die, GetRandomTime());
+    public void Die(int layer) => PlayAnimation(AnimationType.Die, layer, GetRandomTime());
 
     /// <param name="time">How many seconds into the animation to start.</param>
-    public void PlayAnimation(AnimationType type, float time)
+    public void PlayAnimation(AnimationType type, int layer, float time)
     {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(layer, BodyLayer);
         _animator.Play(type.ToString(), time);
         _animator.ApplyPose();
     }
