@@ -4,23 +4,6 @@ namespace Plowtown.Tools.Driving;
 
 public sealed partial class Playthrough
 {
-    private const int MostRoadDraws = 12;
-
-    /// <summary>Opens a level that lists a zombie piece, again and again until its road holds one.</summary>
-    public Playthrough OpenZombieLevel(int level = 8)
-    {
-        for (var draw = 0; draw < MostRoadDraws; draw++)
-        {
-            OpenLevel(level);
-            if (Scene.Find<AmbushTrigger>() is not null)
-            {
-                return this;
-            }
-        }
-
-        throw new InvalidOperationException($"No road of level {level} had zombies.");
-    }
-
     /// <summary>Taps Play and drives until the first zombies begin to rise. Returns the start of their piece.</summary>
     public Vector3 DriveIntoAmbush()
     {

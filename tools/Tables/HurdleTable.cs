@@ -9,16 +9,26 @@ namespace Plowtown.Tools.Tables;
 /// </summary>
 public static class HurdleTable
 {
-    /// <summary>Later levels are not listed, which keeps the table small; they get one copy for each draw.</summary>
-    public const int ListedLevels = 300;
+    /// <summary>
+    /// Half a day of driving. The table is read at every scene load, so later levels are not listed: they get one copy
+    /// for each draw, and a warning in the log.
+    /// </summary>
+    public const int ListedLevels = 1200;
+
+    private const int SmallCopies = 2;
 
     public static string ToJson() =>
         new JsonHurdleRoot { environments = [.. Enum.GetValues<EnvironmentType>().Select(Describe)] }.ToJson();
 
+    /// <summary>A level that is not listed makes up for the copies with more draws.</summary>
+    public static LevelPlan FitDraws(LevelPlan plan, int number) => number <= ListedLevels
+        ? plan
+        : plan with { Small = plan.Small * SmallCopies, Large = plan.Large * 3 / 2, Solid = plan.Solid + 1 };
+
     /// <param name="number">The level, counted from 1.</param>
     private static (int Min, int Max) Copies(HurdleCatalogue.Entry hurdle, int number) => hurdle switch
     {
-        { Kind: HurdleType.SmallBreakable } => number < 13 ? (2, 2) : (2, 3),
+        { Kind: HurdleType.SmallBreakable } => (SmallCopies, SmallCopies),
         { Kind: HurdleType.LargeBreakable } => (1, 2),
         { Name: "Boulder" } when number < 7 => (0, 0),
         { Name: "Rock" } when number >= 19 => (1, 2),

@@ -23,7 +23,7 @@ public sealed record LevelPlan(int Length, int People, int Small, int Large, int
     /// <summary>The built-in hurdles of the centre pieces that are drawn among the plain ones.</summary>
     public string[] Centres { get; init; } = [];
 
-    /// <summary>The built-in hurdle of the end piece; empty for the plain piece.</summary>
+    /// <summary>The built-in hurdle of the end piece; empty for the plain one. Zombie levels end in a fight.</summary>
     public string End { get; init; } = "";
 
     /// <summary>Pickups stand five pieces apart, so each one after the first needs six more pieces of road.</summary>

@@ -38,19 +38,18 @@ public static class LevelTable
 
     private static JsonLevel Describe(int number)
     {
-        var (environment, plan) = (EnvironmentOf(number), PlanOf(number));
+        var (environment, plan) = (EnvironmentOf(number), HurdleTable.FitDraws(PlanOf(number), number));
 
-        // Listing the plain pieces once for each centre or zombie piece keeps those to about one in five.
-        string[] zombies = HasZombies(number) ? [Ambush.PieceName(environment)] : [];
-        var rounds = Math.Max(plan.Centres.Length, 1) + zombies.Length;
+        // Listing the plain pieces once for each centre piece keeps those to about one in five.
+        var rounds = Math.Max(plan.Centres.Length, 1);
         var plain = Enumerable.Repeat(Named(environment, "Simple"), rounds).SelectMany(names => names);
         var centres = plan.Centres.Select(hurdle => $"{environment}Center{hurdle}");
         return new JsonLevel
         {
             levelNumber = number,
             levelStartPrefab = Piece("Start", plan.Start),
-            levelEndPrefab = Piece("End", plan.End),
-            roadPatches = [.. plain, .. centres, .. zombies, .. Named(environment, "People")],
+            levelEndPrefab = HasZombies(number) ? Ambush.PieceName(environment) : Piece("End", plan.End),
+            roadPatches = [.. plain, .. centres, .. Named(environment, "People")],
             environmentType = (int)environment,
             numberOfPatches = plan.Length,
             minRescuePersonCount = plan.People,

@@ -35,12 +35,12 @@ internal static class TunedLevels
         new(16, 4, 7, 3, 4, 1) { Start = "LeftBall", Centres = ["BothSideBalls"], Boosters = [Golden, Bomb] },
 
         new(16, 4, 7, 4, 4, 1) { Centres = ["BallMoverLeft", "BallMoverRight"], Boosters = [Capacity, Shield] },
-        new(17, 5, 8, 4, 4, 2) { Start = "Gate", End = "Gate", Boosters = [Capacity, Magnet, Bomb] },
+        new(17, 5, 8, 4, 4, 2) { Start = "Gate", Boosters = [Capacity, Magnet, Bomb] },
         new(16, 4, 7, 4, 4, 2) { Start = "Tractor", Centres = ["Tractor", "Gate"], Boosters = [Golden, Shield] },
 
         new(17, 4, 8, 4, 5, 1) { Start = "RightBall", Centres = ["GiantSnowMan"], Boosters = [Magnet, Bomb] },
         new(17, 4, 8, 4, 5, 2) { Centres = ["Gate"], End = "Gate", Boosters = [Capacity, Golden, Shield] },
-        new(17, 5, 8, 4, 5, 2) { Start = "BallBothSideMover", End = "Booth", Boosters = [Capacity, Bomb] },
+        new(17, 5, 8, 4, 5, 2) { Start = "BallBothSideMover", Boosters = [Capacity, Bomb] },
 
         new(18, 5, 8, 4, 5, 2) { Centres = ["Tractor", "BothSideBalls"], End = "Booth", Boosters = [Golden, Shield] },
         new(18, 5, 9, 4, 6, 2) { Start = "Gate", Centres = ["Gate"], Boosters = [Capacity, Magnet, Bomb] },

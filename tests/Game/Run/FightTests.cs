@@ -19,7 +19,7 @@ public sealed class FightTests
     [InlineData(16, 5)]
     public void A_truck_that_keeps_moving_shoots_its_way_through(int level, int skin)
     {
-        using var play = new Playthrough(seed: level).OpenZombieLevel(level);
+        using var play = new Playthrough(seed: level).OpenLevel(level);
         play.Record.playerUpgradeIndex = skin;
         Scene.Require<PlayerSpawner>().SpawnPlayer();
         play.RunSeconds(0.5f);
@@ -46,7 +46,7 @@ public sealed class FightTests
     [InlineData(16)]
     public void A_stalled_truck_is_worn_down_to_the_game_over_panel_and_the_retry_starts_clean(int level)
     {
-        using var play = new Playthrough(seed: level).OpenZombieLevel(level);
+        using var play = new Playthrough(seed: level).OpenLevel(level);
         var piece = play.DriveIntoAmbush();
         play.DriveUntil(() => play.Vehicle.Transform.Position.Z > piece.Z + 2);
         play.BlockTheRoad();
@@ -64,7 +64,7 @@ public sealed class FightTests
     [Fact]
     public void Zombies_on_the_bank_are_held_back_until_the_truck_is_nearly_beaten()
     {
-        using var play = new Playthrough().OpenZombieLevel();
+        using var play = new Playthrough().OpenLevel(8);
         Weapon.roundsLeft = 0;
         play.DriveIntoAmbush();
         play.DriveUntil(() => Zombies.Exists(zombie => zombie.isStop), withinSeconds: 4);

@@ -9,7 +9,7 @@ public static class ZombieScenarios
     [Scenario("fight")]
     public static void Fight(FrameMeter meter)
     {
-        using var play = new Playthrough().OpenZombieLevel(28);
+        using var play = new Playthrough().OpenLevel(28);
         var end = play.DriveIntoAmbush().Z + 2 * RoadMetrics.PieceLength;
         meter.Measure(play, () => play.DriveUntil(() => play.Vehicle.Transform.Position.Z > end));
     }

@@ -10,7 +10,7 @@ public static class ZombieShots
     [Shot("zombies-fight")]
     public static void Fight(Photographer photo)
     {
-        using var play = new Playthrough().OpenZombieLevel(8);
+        using var play = new Playthrough().OpenLevel(8);
         play.DriveIntoAmbush();
         play.DriveUntil(() => GameManager.Instance.Enemies.Count(zombie => zombie.isDead) >= 1);
         play.RunFrames(8);
@@ -21,7 +21,7 @@ public static class ZombieShots
     [Shot("zombies-passing")]
     public static void Passing(Photographer photo)
     {
-        using var play = new Playthrough().OpenZombieLevel(16);
+        using var play = new Playthrough().OpenLevel(16);
         play.DriveIntoAmbush();
         photo.SaveStrip(play, pictures: 12, framesApart: 12);
     }
@@ -34,7 +34,7 @@ public static class ZombieShots
             using var play = new Playthrough();
             play.RunFrames();
             play.Record.playerUpgradeIndex = index;
-            play.OpenZombieLevel(12).DriveIntoAmbush();
+            play.OpenLevel(12).DriveIntoAmbush();
             play.DriveUntil(() => GameManager.Instance.Enemies.Count(zombie => zombie.isDead) >= 3);
             photo.Save($"{index + 1}");
         }
@@ -43,7 +43,7 @@ public static class ZombieShots
     [Shot("zombies-stalled")]
     public static void Stalled(Photographer photo)
     {
-        using var play = new Playthrough().OpenZombieLevel(12);
+        using var play = new Playthrough().OpenLevel(12);
         var piece = play.DriveIntoAmbush();
         play.DriveUntil(() => play.Vehicle.Transform.Position.Z > piece.Z);
         play.BlockTheRoad();

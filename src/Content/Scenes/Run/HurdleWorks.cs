@@ -13,7 +13,9 @@ internal static class HurdleWorks
         availablePrefabs = [.. HurdleCatalogue.All.Select(hurdle => hurdle.Template), .. BoosterPickups.All],
         builtInTable = BuiltInTables.Hurdles,
         blastEffectPrefab = Bombs.Blast,
-        xRange = new Vector2(-2.7f, 2.7f),
+
+        // Pickups are placed last: a narrower band often has no free spot left for them.
+        xRange = new Vector2(-3.2f, 3.2f),
 
         // Centred hurdles keep as far from the next piece's as the others do, which leaves room to steer between them.
         zOffsetRange = new Vector2(-2, 2),

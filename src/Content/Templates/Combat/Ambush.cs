@@ -24,7 +24,7 @@ public static class Ambush
         (3.5f, 0), (-3.8f, 2), (-6.6f, 4), (4, 7), (-2.5f, 10), (-6.6f, 11), (2, 14), (4.2f, 16), (-4, 18), (3, 22),
     ];
 
-    public static string PieceName(EnvironmentType environment) => $"{environment}{PieceKind.Zombies}";
+    public static string PieceName(EnvironmentType environment) => $"{environment}{PieceKind.Zombies}End";
 
     public static void AddTo(SceneObject piece)
     {

@@ -19,6 +19,8 @@ public static class RoadPieces
     /// <summary>Short of the hurdles, and the same on every piece, which leaves time to reach the next.</summary>
     private const float PileZ = 1.8f;
 
+    private const int FightStretches = 2;
+
     /// <summary>By the letter of a people piece. No pile is within reach of a shovel on the centre line.</summary>
     private static readonly Dictionary<string, float> PileX =
         new() { ["A"] = -3.9f, ["B"] = 3.9f, ["C"] = -3.5f, ["D"] = 3.5f };
@@ -47,6 +49,7 @@ public static class RoadPieces
         {
             PieceKind.Start => StartPiece.Build(piece, plan),
             PieceKind.End => EndPiece.Build(piece, plan),
+            PieceKind.Zombies => BuildFinale(piece, plan),
             _ => BuildMiddle(piece, plan),
         };
         BuiltInHurdles.AddTo(stage.Root, plan);
@@ -64,19 +67,28 @@ public static class RoadPieces
         var anchor = piece.AddChild("HurdleAnchor").At(0, LayerDepth - 0.2f, HurdleAnchorZ);
         stretch.Road.SetParent(anchor);
         piece.Add(new HurdleSpawnerPosition { hurdleSpawner = anchor });
-        AddInhabitants(piece, plan);
-        return stretch;
-    }
-
-    private static void AddInhabitants(SceneObject piece, PiecePlan plan)
-    {
         if (plan.Kind == PieceKind.People)
         {
             Piles.AddTo(piece, plan.Theme.Environment, PileX[plan.Feature], PileZ);
         }
-        else if (plan.Kind == PieceKind.Zombies)
+
+        return stretch;
+    }
+
+    /// <summary>
+    /// An end piece with a fight before it. A level draws its middle pieces by chance but names its end, so this gives
+    /// a zombie level exactly one fight, and on open road.
+    /// </summary>
+    private static Stretch BuildFinale(SceneObject piece, PiecePlan plan)
+    {
+        piece.AddChild("Start");
+        for (var i = 0; i < FightStretches; i++)
         {
-            Ambush.AddTo(piece);
+            var battleground = piece.AddChild("Battleground").At(0, 0, i * PieceLength);
+            BuildMiddle(battleground, plan with { Layout = plan.Layout + i + 1 });
         }
+
+        Ambush.AddTo(piece);
+        return EndPiece.Build(piece.AddChild("Finish").At(0, 0, FightStretches * PieceLength), plan);
     }
 }

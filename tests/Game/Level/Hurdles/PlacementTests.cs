@@ -3,6 +3,7 @@ using Plowtown.Game.Core.GameHandlers;
 using Plowtown.Game.Level.Hurdles;
 using Plowtown.Game.Level.Hurdles.Placement;
 using Plowtown.Game.Level.Road;
+using Plowtown.Game.Run.Combat.Zombies;
 using Plowtown.Tests.Game.Run;
 using Plowtown.Tools.Driving;
 using Plowtown.Tools.Tables;
@@ -96,15 +97,20 @@ public sealed class PlacementTests
     }
 
     [Fact]
-    public void The_shipped_levels_bring_every_kind_of_hurdle_without_a_warning()
+    public void The_shipped_levels_bring_every_hurdle_and_their_one_fight_without_a_warning()
     {
         using var play = new Playthrough();
         HashSet<Type> met = [];
+        HashSet<string> placed = [];
         foreach (var level in Enumerable.Range(10, 21).Append(HurdleTable.ListedLevels))
         {
             play.OpenLevel(level);
             met.UnionWith(Scene.FindAll<Hurdle>(includeInactive: true).Select(hurdle => hurdle.GetType()));
+            placed.UnionWith(AllHurdles.Select(hurdle => hurdle.Name));
+            Assert.Equal(LevelTable.HasZombies(level) ? 1 : 0, Scene.FindAll<AmbushTrigger>().Count);
         }
+
+        Assert.Empty(HurdleCatalogue.All.Select(hurdle => hurdle.Template.Name).Except(placed));
 
         // A dropped obstacle comes only once the run is under way.
         met.Add(Drops.Snow[0].Prototype.GetType());
