@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.IO.Compression;
 
 namespace Plowtown.Content.Data;
@@ -9,7 +10,7 @@ public static class BuiltInTables
 {
     public const string Extension = ".json.gz";
 
-    private static readonly Dictionary<string, string?> Unpacked = [];
+    private static readonly ConcurrentDictionary<string, Lazy<string?>> Unpacked = [];
 
     public static string Levels => Load("Data/Levels") ?? "";
 
@@ -17,7 +18,7 @@ public static class BuiltInTables
 
     /// <summary>The text of a table such as "Data/Levels", unpacked once; null when there is none.</summary>
     public static string? Load(string name) =>
-        Unpacked.TryGetValue(name, out var text) ? text : Unpacked[name] = Unpack(name);
+        Unpacked.GetOrAdd(name, _ => new Lazy<string?>(() => Unpack(name))).Value;
 
     private static string? Unpack(string name)
     {

@@ -1,6 +1,5 @@
 using Plowtown.Content;
 using Plowtown.Content.Screens.Kit;
-using Plowtown.Content.Sounds;
 using Plowtown.Desktop.Audio;
 using Plowtown.Desktop.Services;
 using Plowtown.Desktop.Services.Configuration;
@@ -13,6 +12,7 @@ internal static class GameHost
 {
     public static void Run(Options options)
     {
+        var launchPicture = Task.Run(LaunchPicture.Decode);
         var game = PlowtownGame.Definition;
 
         // Before the window, so that a malformed file is named also where none can be opened.
@@ -21,6 +21,7 @@ internal static class GameHost
         using var claim = DataFolder.Claim(options.DataDirectory);
         using var log = new GameLog(options.DataDirectory);
         using var window = new GlWindow(game.ProductName);
+        LaunchPicture.Show(window, launchPicture.Result);
         log.Write(new LogEntry(LogLevel.Info, $"Window open, drawn by {window.RendererName}"));
 
         var warmUp = WarmUp.Start();
@@ -42,8 +43,7 @@ internal static class GameHost
 
         // What the first frame can do without.
         window.SetIcon(Icons.Truck);
-        Task.Run(SoundTable.Prepare);
-        Task.Run(LaterModels.Prepare);
+        Task.Run(WarmUp.PrepareLaterScenes);
         while (!events.WasClosed && !signals.HasArrived)
         {
             loop.RunFrame();

@@ -1,7 +1,9 @@
 using System.Security.Cryptography;
+using Plowtown.Content;
 using Plowtown.Content.Data;
 using Plowtown.Content.Models.Themes;
 using Plowtown.Content.Screens.Kit;
+using Plowtown.Content.Sounds;
 using Plowtown.Content.Templates.Road;
 using Plowtown.Desktop.Rendering.Ui;
 using Plowtown.Game.Core.Managers;
@@ -13,14 +15,13 @@ namespace Plowtown.Desktop.Hosting;
 /// Does on spare cores, before the first frame, what is slow only the first time. The jobs fill caches that are not
 /// safe between threads, so each keeps to its own and all must have ended before the app is launched.
 /// </summary>
-internal static class WarmUp
+public static class WarmUp
 {
     private static readonly Action[] Jobs =
     [
         BuildBootModels,
         () => SvgRasteriser.Rasterise(Icons.Truck, 16, 16).Dispose(),
         () => Glyph.Of('A').Rasterise(outline: 0.1f, pixelsPerEm: 16).Dispose(),
-        () => LevelJsonLoader.LevelsWrapper.Parse(BuiltInTables.Levels),
         () => Rehearse(new GameData()),
         () => Rehearse(new PreferenceRecord([])),
         () => SHA256.HashData([]),
@@ -28,6 +29,10 @@ internal static class WarmUp
     ];
 
     public static Task Start() => Task.WhenAll(Jobs.Select(Task.Run));
+
+    /// <summary>What the boot scene can do without. Unlike the first jobs, these may run beside the game.</summary>
+    public static void PrepareLaterScenes() => Parallel.Invoke(
+        () => LevelJsonLoader.LevelsWrapper.Parse(BuiltInTables.Levels), SoundTable.Prepare, LaterModels.Prepare);
 
     /// <summary>The objects are thrown away, and their meshes stay.</summary>
     private static void BuildBootModels()

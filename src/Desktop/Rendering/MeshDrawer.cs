@@ -8,9 +8,16 @@ internal sealed class MeshDrawer(GL gl)
 {
     private const int FramesKeptUnused = 90;
 
+    /// <summary>
+    /// A software renderer shades vertices on the calling thread, and pixels on its others only once it is flushed.
+    /// Flushing in portions lets the two go on side by side.
+    /// </summary>
+    private const int TrianglesPerFlush = 12_000;
+
     private readonly Dictionary<Mesh, GpuMesh> uploaded = [];
     private readonly uint instanceBuffer = gl.GenBuffer();
     private long frame;
+    private int trianglesHeld;
 
     /// <summary>What has been drawn since <see cref="BeginFrame"/>, shadows included.</summary>
     public (int Draws, int Triangles) Load { get; private set; }
@@ -44,7 +51,18 @@ internal sealed class MeshDrawer(GL gl)
             gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             copy.Draw(instances.Length);
             copy.LastDrawnFrame = frame;
-            Load = (Load.Draws + 1, Load.Triangles + instances.Length * batch.Mesh.Indices.Length / 3);
+            Count(instances.Length * batch.Mesh.Indices.Length / 3);
+        }
+    }
+
+    private void Count(int triangles)
+    {
+        Load = (Load.Draws + 1, Load.Triangles + triangles);
+        trianglesHeld += triangles;
+        if (trianglesHeld >= TrianglesPerFlush)
+        {
+            trianglesHeld = 0;
+            gl.Flush();
         }
     }
 }

@@ -54,8 +54,6 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SetWindowMinimumSize(window, (int)(SmallestHeight * Screen.Aspect), SmallestHeight);
         SDL_GL_SetSwapInterval(1);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        Gl.Fill(Renderer.Backdrop);
-        SwapBuffers();
     }
 
     public GL Gl { get; }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Plowtown.Content;
 using Plowtown.Desktop.Hosting;
 using Plowtown.Game.Core;
 using Plowtown.Tools.Driving;
@@ -21,7 +20,7 @@ public static class LoadingScenarios
         var logo = Until("First frame of Boot");
         var home = Until("First frame of GamePlay");
         Thread.Sleep(TimeSpan.FromSeconds(3));
-        meter.Note($"window filled {window:0.00} s, boot screen {logo:0.00} s, home screen {home:0.00} s, "
+        meter.Note($"launch picture {window:0.00} s, moving boot screen {logo:0.00} s, home screen {home:0.00} s, "
             + $"peak memory {game.PeakMemory >> 20} MB");
         game.Quit();
         data.Delete(recursive: true);
@@ -38,7 +37,6 @@ public static class LoadingScenarios
     public static void SwitchScenes(FrameMeter meter)
     {
         using var play = new Playthrough();
-        LaterModels.Prepare();
         play.RunUntil(() => Scene.ActiveName == GameScenes.RunName);
         meter.Present();
         Housekeeping.CollectBetweenScenes();

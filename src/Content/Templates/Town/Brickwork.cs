@@ -16,6 +16,7 @@ internal sealed class Brickwork : Drawable
     private int settled;
     private int merged;
     private Mesh? mergedMesh;
+    private Task? preparation;
 
     public Brickwork(SceneObject parent, BuildingMeshes meshes)
     {
@@ -30,6 +31,11 @@ internal sealed class Brickwork : Drawable
     public override void Draw(IDrawList list)
     {
         MergeSettled();
+        if (merged < Slots.Count)
+        {
+            preparation ??= Task.Run(meshes.Prepare);
+        }
+
         if (mergedMesh is not null)
         {
             list.Add(mergedMesh, Transform.ToWorld, Material.Default, Color.White, castsShadow: true);

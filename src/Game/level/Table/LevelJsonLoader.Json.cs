@@ -8,6 +8,7 @@ public sealed partial class LevelJsonLoader
     /// <summary>The root of the level table's JSON.</summary>
     public sealed class LevelsWrapper
     {
+        private static readonly Lock Gate = new();
         private static (string Text, LevelsWrapper? Table) lastParsed = ("", null);
 
         public List<JsonLevel?>? levels;
@@ -18,12 +19,15 @@ public sealed partial class LevelJsonLoader
         /// </summary>
         public static LevelsWrapper? Parse(string text)
         {
-            if (text != lastParsed.Text)
+            lock (Gate)
             {
-                lastParsed = (text, Deserialize(text));
-            }
+                if (text != lastParsed.Text)
+                {
+                    lastParsed = (text, Deserialize(text));
+                }
 
-            return lastParsed.Table;
+                return lastParsed.Table;
+            }
         }
 
         /// <summary>Leaves out whatever is 0, which is how an absent key reads.</summary>

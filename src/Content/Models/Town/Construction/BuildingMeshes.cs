@@ -12,6 +12,9 @@ public sealed class BuildingMeshes(Blueprint blueprint)
 
     private Mesh Whole => field ??= Merge(withInsides: true);
 
+    /// <summary>Builds the meshes ahead of need. It may run beside the game: at worst one is built twice.</summary>
+    public void Prepare() => _ = (Whole, Finished);
+
     /// <summary>A new mesh of the first so many slots. It shares its vertices with every other stage.</summary>
     public Mesh Stage(int slots) =>
         new(Whole.Positions, Whole.Normals, Whole.Colors, Whole.Indices[..(3 * trianglesOfFirst[slots])]);
