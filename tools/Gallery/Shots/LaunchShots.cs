@@ -9,6 +9,7 @@ public static class LaunchShots
     public static void FirstFrame(Photographer photo)
     {
         using var play = new Playthrough();
+        play.App.RunFrame(realSeconds: 0);
         photo.Save();
     }
 }
