@@ -25,7 +25,7 @@ internal sealed class ShadowMap
         (this.gl, this.size) = (gl, size);
         shader = new ShaderProgram(gl, "Shadow");
         texture = gl.CreateSmoothTexture();
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, 0,
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0,
             PixelFormat.DepthComponent, PixelType.Float, null);
         gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         framebuffer = gl.GenFramebuffer();
