@@ -14,7 +14,7 @@ internal static class LaunchPicture
     {
         using var file = typeof(LaunchPicture).Assembly.GetManifestResourceStream("launch.png");
         using var codec = SKCodec.Create(file);
-        return SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Rgba8888));
+        return SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Bgra8888));
     }
 
     /// <summary>Shows the picture in the window, and disposes of it.</summary>
@@ -23,16 +23,17 @@ internal static class LaunchPicture
         using var picture = decoded;
         var (gl, size) = (window.Gl, window.SizeInPixels);
         var (texture, framebuffer) = (gl.CreateSmoothTexture(), gl.GenFramebuffer());
-        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)picture.Width, (uint)picture.Height,
-            0, PixelFormat.Rgba, PixelType.UnsignedByte, picture.GetPixelSpan());
+        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba, (uint)picture.Width, (uint)picture.Height,
+            0, PixelFormat.Bgra, PixelType.UnsignedByte, picture.GetPixelSpan());
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         gl.FramebufferTexture(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, texture, 0);
 
-        // The picture's rows run downward, and the window's upward.
+        // Unfiltered and in the window's own byte order it is a plain copy, for which no shader has to be compiled.
         var to = PixelRect.Letterboxed(size.Width, size.Height);
+        var filter = to.Height == picture.Height ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
         gl.Fill(Renderer.Backdrop);
         gl.BlitFramebuffer(0, picture.Height, picture.Width, 0, to.X, to.Y, to.X + to.Width, to.Y + to.Height,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+            ClearBufferMask.ColorBufferBit, filter);
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(texture);
         window.SwapBuffers();

@@ -1,3 +1,4 @@
+using Plowtown.Game.Menus.Home;
 using Plowtown.Tools.Driving;
 
 namespace Plowtown.Tools.Gallery.Shots;
@@ -9,7 +10,8 @@ public static class LaunchShots
     public static void FirstFrame(Photographer photo)
     {
         using var play = new Playthrough();
-        play.App.RunFrame(realSeconds: 0);
+        play.RunFrames();
+        Scene.Require<LoadingView>().logo.LocalScale = Vector3.Zero;
         photo.Save();
     }
 }
