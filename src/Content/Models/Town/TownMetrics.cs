@@ -10,9 +10,6 @@ public static class TownMetrics
 {
     public const float PlotSpacing = 18;
 
-    /// <summary>One for each building, and an empty one at the end.</summary>
-    public const int Plots = 7;
-
     public const float StreetZ = -2;
     public const float StreetHalfWidth = 2.4f;
     public const float KerbZ = StreetZ + StreetHalfWidth;
@@ -27,12 +24,16 @@ public static class TownMetrics
 
     public const float BackLaneZ = 20;
 
-    /// <summary>The ends of the stretch of street that can be walked.</summary>
-    public const float FirstX = -14, LastX = (Plots - 1) * PlotSpacing + 9;
+    /// <summary>The stretch of street that can be walked runs from here to <see cref="LastX"/>.</summary>
+    public const float FirstX = -14;
+
+    public static float LastX => (Plots - 1) * PlotSpacing + 9;
+
+    /// <summary>One for each building, and an empty one at the end.</summary>
+    public static int Plots => TownBuildings.All.Count + 1;
 
     /// <summary>The country round the plots, as far as an orbiting camera sees it.</summary>
-    public static Bounds Country { get; } =
-        new(new(-3.5f * PlotSpacing, 0, -54), new((Plots + 2.5f) * PlotSpacing, 0, 72));
+    public static Bounds Country => new(new(-3.5f * PlotSpacing, 0, -54), new((Plots + 2.5f) * PlotSpacing, 0, 72));
 
     /// <summary>A plot's garden in the plot's own space, sized to its building.</summary>
     public static Bounds Garden(int plot)
