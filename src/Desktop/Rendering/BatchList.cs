@@ -13,26 +13,30 @@ internal sealed class Batch
     public List<Instance> Instances { get; } = [];
 }
 
-/// <summary>Groups one pass's instances by mesh. It keeps its storage from frame to frame.</summary>
+/// <summary>
+/// Groups one pass's instances by mesh. A mesh keeps its batch for as long as it is drawn: if batches changed hands,
+/// each of them would in time grow to the size of the largest.
+/// </summary>
 internal sealed class BatchList
 {
     private readonly Dictionary<(Mesh, bool), Batch> byMesh = [];
-    private readonly List<Batch> batches = [];
+    private readonly List<Batch> filled = [];
+    private readonly Stack<Batch> spare = [];
 
-    public Span<Batch> Batches => CollectionsMarshal.AsSpan(batches)[..byMesh.Count];
+    public Span<Batch> Batches => CollectionsMarshal.AsSpan(filled);
 
     public void Add(Mesh mesh, bool isMirrored, in Instance instance)
     {
         if (!byMesh.TryGetValue((mesh, isMirrored), out var batch))
         {
-            if (batches.Count == byMesh.Count)
-            {
-                batches.Add(new Batch());
-            }
-
-            batch = batches[byMesh.Count];
+            batch = spare.TryPop(out var unused) ? unused : new Batch();
             (batch.Mesh, batch.IsMirrored) = (mesh, isMirrored);
             byMesh.Add((mesh, isMirrored), batch);
+        }
+
+        if (batch.Instances.Count == 0)
+        {
+            filled.Add(batch);
         }
 
         batch.Instances.Add(instance);
@@ -50,12 +54,19 @@ internal sealed class BatchList
 
     public void Clear()
     {
-        foreach (var batch in Batches)
+        foreach (var (key, batch) in byMesh)
         {
+            if (batch.Instances.Count == 0)
+            {
+                byMesh.Remove(key);
+                batch.Mesh = null!;
+                spare.Push(batch);
+            }
+
             batch.Instances.Clear();
         }
 
-        byMesh.Clear();
+        filled.Clear();
     }
 
     private void Sort(Comparison<Instance> withinBatch, Comparison<Batch> amongBatches)
