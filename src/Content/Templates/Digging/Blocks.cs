@@ -50,7 +50,8 @@ public static class Blocks
     private static Template<MyCube> Block(EnvironmentType land, params Color[] shades) => new($"{land}Block", block =>
     {
         var material = new Material { Color = Chance.Looks.Pick(shades), Gloss = 0.3f, Glow = 0.2f };
-        block.Scaled(Scale).Showing(Cube, material).Add(new BlinkingColorChanger());
+        block.Scaled(Scale).With(new ModelRenderer(Cube, material) { CastsShadow = false });
+        block.Add(new BlinkingColorChanger());
         return block.Add(new MyCube { poolType = PoolType.Brick, id = (byte)land });
     });
 

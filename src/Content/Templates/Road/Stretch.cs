@@ -15,9 +15,9 @@ public sealed class Stretch
 
     // Distances from the camera. The ground goes over the horizon at about 105.
     private const float SceneryRange = 116;
-    private const float WoodRange = 108;
-    private const float UndergrowthRange = 72;
-    private const float ShadowRange = 62;
+    private const float WoodRange = 100;
+    private const float UndergrowthRange = 60;
+    private const float ShadowRange = 52;
 
     private const float RotorSeconds = 9;
 

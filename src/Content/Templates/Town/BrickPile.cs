@@ -28,24 +28,8 @@ internal static class BrickPile
                 ],
             },
         });
-        pile.Add(new Core(storage.storage, pitch * new Vector3(across - 0.4f, 1, deep - 0.4f)));
+        var coreLayer = pitch * new Vector3(across - 0.4f, 1, deep - 0.4f);
+        pile.Add(new StackCore(storage.storage, coreLayer, Palette.DarkRed.Shaded(0.7f)));
         return storage;
-    }
-
-    /// <summary>One dark block inside the full layers, which casts the shadow for all their bricks.</summary>
-    private sealed class Core(Storage storage, Vector3 layerSize) : Drawable
-    {
-        private static Mesh Block => field ??=
-            new Model().Box(Palette.DarkRed.Shaded(0.7f), 1, at: (0, 0.5f, 0), bevel: 0).ToMesh();
-
-        public override void Draw(IDrawList list)
-        {
-            var layers = Math.Min(storage.count, StorageBase.VisibleCapacity) / storage.modFactor;
-            if (layers > 0)
-            {
-                var size = Matrix4x4.CreateScale(layerSize * new Vector3(1, layers - 0.3f, 1));
-                list.Add(Block, size * Transform.ToWorld, Material.Default, Color.White, castsShadow: true);
-            }
-        }
     }
 }

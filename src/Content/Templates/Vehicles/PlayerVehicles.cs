@@ -21,6 +21,9 @@ public static class PlayerVehicles
     /// <summary>Blocks shrink a little to fit the bed, and even the tallest stack leaves the road in sight.</summary>
     private const float BedScale = 0.9f;
 
+    /// <summary>The height of a layer, in blocks: each settles a little into the one below.</summary>
+    private const float LayerPitch = 0.9f;
+
     public static IReadOnlyList<Template> All { get; } = [.. Garage.Skins.Select(Create)];
 
     private static Template Create(VehicleSkin skin) =>
@@ -112,15 +115,15 @@ public static class PlayerVehicles
                      from column in Enumerable.Range(0, BedColumns)
                      let offset = new Vector3(column - (BedColumns - 1) / 2f, 0.5f, (BedRows - 1) / 2f - row)
                      select stack.AddChild("Place").At(offset * Blocks.Size).Transform;
-        return stack.Add(new StorageBase
+        var storage = new Storage
         {
-            storage = new Storage
-            {
-                startingPosition = [.. places],
-                height = Blocks.Size / 2,
-                additionInHeight = Blocks.Size * 0.9f,
-                storageCapacity = BedCapacity,
-            },
-        });
+            startingPosition = [.. places],
+            height = Blocks.Size / 2,
+            additionInHeight = Blocks.Size * LayerPitch,
+            storageCapacity = BedCapacity,
+        };
+        var coreLayer = Blocks.Size * new Vector3(BedColumns - 0.4f, LayerPitch, BedRows - 0.4f);
+        stack.Add(new StackCore(storage, coreLayer, Palette.Steel));
+        return stack.Add(new StorageBase { storage = storage });
     }
 }
