@@ -8,8 +8,6 @@ namespace Plowtown.Tools.Driving;
 /// <param name="Level">Counted from 1.</param>
 public sealed record SavedProgress(int Level, int Coins, int BricksHeld, int BricksBuilt)
 {
-    public int Bricks => BricksHeld + BricksBuilt;
-
     public static SavedProgress In(string directory)
     {
         var record = Read<GameData>(GameManager.RecordFile);
