@@ -11,21 +11,27 @@ internal sealed class DrawList : IDrawList
     private Vector3 eye;
     private Vector3 towardSun;
     private float bend;
+    private float shadowReach;
 
     public Camera Camera { get; private set; } = null!;
 
     public BatchList Solid { get; } = new();
 
+    /// <summary>Solid things wholly beyond the reach of shadows: the sun lights them all alike.</summary>
+    public BatchList SolidBeyondShadows { get; } = new();
+
     public BatchList SeeThrough { get; } = new();
 
     public BatchList ShadowCasters { get; } = new();
 
-    public void Collect(Camera camera, Atmosphere atmosphere, in Matrix4x4 worldToSun)
+    public void Collect(Camera camera, Atmosphere atmosphere, in Matrix4x4 worldToSun, float shadowReach)
     {
         (Camera, eye, bend, towardSun) = (camera, camera.Transform.Position, atmosphere.Bend, atmosphere.TowardSun);
+        this.shadowReach = shadowReach;
         view.Set(camera.View * camera.Projection);
         sunlight.Set(worldToSun);
         Solid.Clear();
+        SolidBeyondShadows.Clear();
         SeeThrough.Clear();
         ShadowCasters.Clear();
         foreach (var drawable in Scene.Each<Drawable>())
@@ -37,6 +43,7 @@ internal sealed class DrawList : IDrawList
         }
 
         Solid.SortNearestFirst();
+        SolidBeyondShadows.SortNearestFirst();
         SeeThrough.SortFarthestFirst();
     }
 
@@ -56,7 +63,8 @@ internal sealed class DrawList : IDrawList
         var isMirrored = toWorld.GetDeterminant() < 0;
         if (isSeen)
         {
-            (isSolid ? Solid : SeeThrough).Add(mesh, isMirrored, instance);
+            var seen = !isSolid ? SeeThrough : IsBeyondShadows(bounds) ? SolidBeyondShadows : Solid;
+            seen.Add(mesh, isMirrored, instance);
         }
 
         if (shades)
@@ -64,6 +72,10 @@ internal sealed class DrawList : IDrawList
             ShadowCasters.Add(mesh, isMirrored, instance);
         }
     }
+
+    /// <summary>Whether every point of the box lies at least the shadows' reach from the eye.</summary>
+    private bool IsBeyondShadows(in Bounds bounds) =>
+        Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max)) >= shadowReach;
 
     /// <summary>The box around a box and the shadow that it throws.</summary>
     private Bounds WithShadow(in Bounds bounds)

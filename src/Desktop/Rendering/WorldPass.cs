@@ -10,6 +10,9 @@ internal sealed class WorldPass(GL gl, RenderQuality quality, MeshDrawer meshes)
         Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
     private readonly ShaderProgram shader = new(gl, "World", quality.SoftShadows ? ["SOFT_SHADOWS"] : []);
+
+    /// <summary>Lights what lies beyond the shadows without a look at the shadow map, most of a pixel's work.</summary>
+    private readonly ShaderProgram unshadowed = new(gl, "World", "BEYOND_SHADOWS");
     private readonly ShadowMap shadows = new(gl, quality.ShadowMapSize);
     private readonly SkyPass sky = new(gl);
     private readonly DrawList list = new();
@@ -39,7 +42,7 @@ internal sealed class WorldPass(GL gl, RenderQuality quality, MeshDrawer meshes)
     private void DrawShadows(Camera camera, Atmosphere atmosphere)
     {
         shadows.Cover(camera, atmosphere.TowardSun);
-        list.Collect(camera, atmosphere, shadows.WorldToSun);
+        list.Collect(camera, atmosphere, shadows.WorldToSun, shadows.Reach);
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.CullFace);
         gl.Enable(EnableCap.DepthTest);
@@ -49,9 +52,11 @@ internal sealed class WorldPass(GL gl, RenderQuality quality, MeshDrawer meshes)
 
     private void DrawSolids(Camera camera, Atmosphere atmosphere)
     {
-        SetUniforms(camera, atmosphere);
+        SetUniforms(shader, camera, atmosphere);
         shadows.Bind();
         meshes.Draw(list.Solid);
+        SetUniforms(unshadowed, camera, atmosphere);
+        meshes.Draw(list.SolidBeyondShadows);
         gl.DepthMask(false);
     }
 
@@ -66,21 +71,21 @@ internal sealed class WorldPass(GL gl, RenderQuality quality, MeshDrawer meshes)
         gl.Disable(EnableCap.CullFace);
     }
 
-    private void SetUniforms(Camera camera, Atmosphere atmosphere)
+    private void SetUniforms(ShaderProgram program, Camera camera, Atmosphere atmosphere)
     {
-        shader.Use();
-        shader.Set("worldToClip", camera.View * camera.Projection * ToGlDepth);
-        shader.Set("worldToShadowMap", shadows.WorldToMap);
-        shader.Set("shadowReach", shadows.Reach);
-        shader.Set("eye", camera.Transform.Position);
-        shader.Set("towardFill", (-camera.Transform.Forward with { Y = 0 }).Direction());
-        shader.Set("towardSun", atmosphere.TowardSun);
-        shader.Set("sun", atmosphere.Sun);
-        shader.Set("skyAmbient", atmosphere.SkyAmbient);
-        shader.Set("groundAmbient", atmosphere.GroundAmbient);
-        shader.Set("fogColor", atmosphere.Fog);
-        shader.Set("fogRange", new Vector2(atmosphere.FogStart, atmosphere.FogEnd));
-        shader.Set("maxFog", atmosphere.MaxFog);
-        shader.Set("bend", atmosphere.Bend);
+        program.Use();
+        program.Set("worldToClip", camera.View * camera.Projection * ToGlDepth);
+        program.Set("worldToShadowMap", shadows.WorldToMap);
+        program.Set("shadowReach", shadows.Reach);
+        program.Set("eye", camera.Transform.Position);
+        program.Set("towardFill", (-camera.Transform.Forward with { Y = 0 }).Direction());
+        program.Set("towardSun", atmosphere.TowardSun);
+        program.Set("sun", atmosphere.Sun);
+        program.Set("skyAmbient", atmosphere.SkyAmbient);
+        program.Set("groundAmbient", atmosphere.GroundAmbient);
+        program.Set("fogColor", atmosphere.Fog);
+        program.Set("fogRange", new Vector2(atmosphere.FogStart, atmosphere.FogEnd));
+        program.Set("maxFog", atmosphere.MaxFog);
+        program.Set("bend", atmosphere.Bend);
     }
 }

@@ -20,5 +20,10 @@ float sunShare()
 
 void main()
 {
+#ifdef BEYOND_SHADOWS
+    // Past the shadows' reach the vertex shader has already lit everything as in the sun.
+    pixel = inShade;
+#else
     pixel = vec4(inShade.rgb + sunlight * sunShare(), inShade.a);
+#endif
 }

@@ -58,7 +58,9 @@ void main()
     float fog = maxFog * clamp((range - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
     inShade = vec4(mix(shade, fogColor * cover, fog), cover) * color.a;
     sunlight = (lit - shade) * ((1.0 - fog) * color.a);
+#ifndef BEYOND_SHADOWS
     shadowMapPosition = (worldToShadowMap * vec4(world + n * NormalBias + towardSun * SunBias, 1.0)).xyz;
+#endif
 
     world.y -= bend * dot(toEye.xz, toEye.xz);
     gl_Position = worldToClip * vec4(world, 1.0);
