@@ -123,6 +123,7 @@ public sealed partial class App : IDisposable
         World.FinishDestruction();
         Scenes.SwitchIfRequested();
         Preferences.SaveIfChanged();
+        WriteQueue.LogFailures();
     }
 
     /// <summary>Quits the game and clears all static state.</summary>
@@ -136,6 +137,7 @@ public sealed partial class App : IDisposable
         World.Broadcast(component => component.NotifyQuit());
         World.Unload(includeSurvivors: true);
         Preferences.SaveIfChanged();
+        WriteQueue.Finish();
         Setup.Services.Dispose();
         Physics.Dispose();
         Array.ForEach([.. StaticResets], reset => reset());

@@ -4,7 +4,8 @@ namespace Plowtown.Engine.Storage;
 
 /// <summary>
 /// One of the player's files. It is replaced in one step, ends in a checksum and has a spare copy, so that neither a
-/// kill nor damage to one file loses it. Failures are logged and never thrown.
+/// kill nor damage to one file loses it. Writes go through the <see cref="WriteQueue"/>, and what is read or asked
+/// about waits for them. Failures are logged and never thrown.
 /// </summary>
 public sealed class SafeFile(string directory, string name)
 {
@@ -12,7 +13,14 @@ public sealed class SafeFile(string directory, string name)
 
     private readonly string path = Path.Combine(directory, name);
 
-    public bool Exists => File.Exists(path) || File.Exists(CopyPath);
+    public bool Exists
+    {
+        get
+        {
+            WriteQueue.Finish();
+            return File.Exists(path) || File.Exists(CopyPath);
+        }
+    }
 
     private string CopyPath => path + ".copy";
 
@@ -20,27 +28,27 @@ public sealed class SafeFile(string directory, string name)
     /// Reads the file, or else its copy. One that fails its checksum, or for which <paramref name="parse"/> gives
     /// null, is set aside under another name.
     /// </summary>
-    public T? Read<T>(Func<ReadOnlyMemory<byte>, T?> parse) where T : class =>
-        Read(path, parse) ?? Read(CopyPath, parse);
-
-    public void Write(ReadOnlySpan<byte> content, bool keepCopy = true)
+    public T? Read<T>(Func<ReadOnlyMemory<byte>, T?> parse) where T : class
     {
-        var checksum = Checksum(content);
-        try
-        {
-            Replace(path, content, checksum);
-            if (keepCopy)
-            {
-                Replace(CopyPath, content, checksum);
-            }
-        }
-        catch (Exception failure) when (IsFileFailure(failure))
-        {
-            Log.Error($"Could not write {name}: {failure.Message}");
-        }
+        WriteQueue.Finish();
+        return Read(path, parse) ?? Read(CopyPath, parse);
     }
 
-    public void Delete() => Attempt("delete", () =>
+    /// <summary>Queues the new contents, which are copied.</summary>
+    public void Write(ReadOnlySpan<byte> content, bool keepCopy = true)
+    {
+        byte[] whole = [.. content, .. Checksum(content)];
+        Queue("write", () =>
+        {
+            Replace(path, whole);
+            if (keepCopy)
+            {
+                Replace(CopyPath, whole);
+            }
+        });
+    }
+
+    public void Delete() => Queue("delete", () =>
     {
         File.Delete(CopyPath);
         File.Delete(path);
@@ -50,13 +58,12 @@ public sealed class SafeFile(string directory, string name)
 
     private static byte[] Checksum(ReadOnlySpan<byte> content) => SHA256.HashData(content)[..ChecksumLength];
 
-    private static void Replace(string target, ReadOnlySpan<byte> content, byte[] checksum)
+    private static void Replace(string target, byte[] whole)
     {
         var temporary = target + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        using (var handle = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
         {
-            stream.Write(content);
-            stream.Write(checksum);
+            RandomAccess.Write(handle, whole, fileOffset: 0);
         }
 
         File.Move(temporary, target, overwrite: true);
@@ -96,4 +103,17 @@ public sealed class SafeFile(string directory, string name)
             Log.Error($"Could not {verb} {name}: {failure.Message}");
         }
     }
+
+    private void Queue(string verb, Action operation) => WriteQueue.Add(() =>
+    {
+        try
+        {
+            operation();
+            return null;
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            return $"Could not {verb} {name}: {failure.Message}";
+        }
+    });
 }

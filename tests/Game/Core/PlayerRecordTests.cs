@@ -67,6 +67,7 @@ public sealed class PlayerRecordTests : IDisposable
     public void Bricks_are_saved_at_once_and_a_failed_write_leaves_the_old_file_whole()
     {
         Observer.OnBrickUpdated(new Money(12));
+        Assert.Equal(12, SavedProgress.In(game.DataDirectory).BricksHeld);
         Directory.CreateDirectory(PathOf(RecordFile + ".tmp"));
 
         Observer.OnBrickUpdated(new Money(-20));
