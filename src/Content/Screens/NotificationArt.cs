@@ -5,7 +5,7 @@ namespace Plowtown.Content.Screens;
 /// <summary>The picture and the icons of the notifications.</summary>
 public static class NotificationArt
 {
-    private static Sprite Picture => Svg.Draw(512, 256, $"""
+    private static Sprite Picture { get; } = Svg.Draw(512, 256, $"""
         {Svg.Gradient("sky", 0x2488F5, 0xD2EEFF)}
         <rect width="512" height="256" fill="url(#sky)"/>
         <path d="M0 190 90 90 170 170 290 70 400 170 450 130 512 185V256H0Z" fill="#C4E6FF"/>
@@ -14,7 +14,7 @@ public static class NotificationArt
         <g transform="translate(120 24)">{Icons.Truck.Svg}</g>
         """);
 
-    private static Sprite LargeIcon => Svg.Draw(128, 128, $"""
+    private static Sprite LargeIcon { get; } = Svg.Draw(128, 128, $"""
         {Svg.Gradient("tile", Gloss.Blue.Top, Gloss.Blue.Bottom)}
         <rect x="3" y="3" width="122" height="122" rx="30" fill="url(#tile)" stroke="{Svg.Ink}" stroke-width="6"/>
         <g transform="translate(12 12) scale(.43)">{Icons.Truck.Svg}</g>

@@ -7,6 +7,7 @@ using Plowtown.Content.Sounds;
 using Plowtown.Content.Templates.Road;
 using Plowtown.Desktop.Rendering.Ui;
 using Plowtown.Game.Core.Managers;
+using Plowtown.Game.Level.Hurdles.Placement;
 using Plowtown.Game.Level.Table;
 
 namespace Plowtown.Desktop.Hosting;
@@ -32,7 +33,10 @@ public static class WarmUp
 
     /// <summary>What the boot scene can do without. Unlike the first jobs, these may run beside the game.</summary>
     public static void PrepareLaterScenes() => Parallel.Invoke(
-        () => LevelJsonLoader.LevelsWrapper.Parse(BuiltInTables.Levels), SoundTable.Prepare, LaterModels.Prepare);
+        () => LevelJsonLoader.LevelsWrapper.Parse(BuiltInTables.Levels),
+        () => HurdleManager.JsonHurdleRoot.Parse(BuiltInTables.Hurdles),
+        SoundTable.Prepare,
+        LaterModels.Prepare);
 
     /// <summary>The objects are thrown away, and their meshes stay.</summary>
     private static void BuildBootModels()

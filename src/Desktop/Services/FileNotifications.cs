@@ -1,4 +1,6 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Plowtown.Desktop.Services;
 
@@ -14,11 +16,7 @@ public sealed class FileNotifications(string dataDirectory, IDesktopShell shell,
 {
     public const string FileName = "notifications.json";
 
-    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
-    {
-        WriteIndented = true,
-        RespectNullableAnnotations = true,
-    };
+    private static JsonTypeInfo<List<PendingNotification>> Format => PendingFormat.Default.ListPendingNotification;
 
     private readonly List<(PendingNotification Pending, ITimer Timer)> schedule = [];
 
@@ -30,7 +28,7 @@ public sealed class FileNotifications(string dataDirectory, IDesktopShell shell,
         try
         {
             var text = File.ReadAllText(Path.Combine(dataDirectory, FileName));
-            return JsonSerializer.Deserialize<List<PendingNotification>>(text, Format) ?? [];
+            return JsonSerializer.Deserialize(text, Format) ?? [];
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)
         {
@@ -114,3 +112,8 @@ public sealed class FileNotifications(string dataDirectory, IDesktopShell shell,
         }
     }
 }
+
+/// <summary>The notifications file's format, worked out as the game is built rather than as it starts.</summary>
+[JsonSourceGenerationOptions(JsonSerializerDefaults.Web, WriteIndented = true, RespectNullableAnnotations = true)]
+[JsonSerializable(typeof(List<PendingNotification>))]
+internal sealed partial class PendingFormat : JsonSerializerContext;

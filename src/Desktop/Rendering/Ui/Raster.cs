@@ -22,9 +22,11 @@ internal sealed class Raster(int width, int height) : IDisposable
         return raster;
     }
 
+    /// <summary>Packed lightly: the files stay small anyway, and the game makes them as it starts.</summary>
     public byte[] ToPng()
     {
-        using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
+        using var pixels = bitmap.PeekPixels()!;
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1))!;
         return png.ToArray();
     }
 

@@ -21,6 +21,9 @@ internal sealed class GrooveMesh(SurfaceShape shape)
     /// <summary>How far each vertex of the grid is drawn above its starting height.</summary>
     private readonly float[] lift = new float[shape.Grid.Count];
 
+    /// <summary>The drop under each vertex, blurred across the rows only.</summary>
+    private readonly float[] dropAcross = new float[shape.Grid.Count];
+
     public Mesh Mesh { get; } =
         new([.. shape.Mesh.Positions], [.. shape.Mesh.Normals], [.. shape.Mesh.Colors], shape.Mesh.Indices);
 
@@ -28,12 +31,13 @@ internal sealed class GrooveMesh(SurfaceShape shape)
     public void Follow(ReadOnlySpan<Vector3> pressed, float depth, GridArea changed)
     {
         var area = grid.Grown(changed, ColumnWeights.Length / 2, RowWeights.Length / 2);
+        BlurAcross(pressed, area);
         for (var row = area.FirstRow; row <= area.LastRow; row++)
         {
             for (var column = area.FirstColumn; column <= area.LastColumn; column++)
             {
                 var i = grid.Index(column, row);
-                var cut = BlurredDrop(pressed, column, row) / depth;
+                var cut = BlurredDrop(column, row) / depth;
                 lift[i] = depth * Profile(cut);
                 Mesh.Positions[i].Y = original.Positions[i].Y + lift[i];
                 Mesh.Colors[i] = Color.Lerp(original.Colors[i], shape.GrooveWall, Curves.Rise(cut, 0.1f, 0.7f));
@@ -58,16 +62,32 @@ internal sealed class GrooveMesh(SurfaceShape shape)
     private static float Profile(float cut) =>
         MathF.Max(LipHeight * Curves.Rise(cut, 0, 0.22f) - 1.55f * Curves.Rise(cut, 0.08f, 1.15f), -1);
 
-    private float BlurredDrop(ReadOnlySpan<Vector3> pressed, int column, int row)
+    /// <summary>The blur is the same across and then along as in one go, at a fraction of the sums.</summary>
+    private void BlurAcross(ReadOnlySpan<Vector3> pressed, GridArea area)
+    {
+        var rows = grid.Grown(area, 0, RowWeights.Length / 2);
+        for (var row = rows.FirstRow; row <= rows.LastRow; row++)
+        {
+            for (var column = rows.FirstColumn; column <= rows.LastColumn; column++)
+            {
+                var drop = 0f;
+                for (var u = 0; u < ColumnWeights.Length; u++)
+                {
+                    var i = grid.Index(column + u - ColumnWeights.Length / 2, row);
+                    drop += ColumnWeights[u] * (original.Positions[i].Y - pressed[i].Y);
+                }
+
+                dropAcross[grid.Index(column, row)] = drop;
+            }
+        }
+    }
+
+    private float BlurredDrop(int column, int row)
     {
         var drop = 0f;
         for (var v = 0; v < RowWeights.Length; v++)
         {
-            for (var u = 0; u < ColumnWeights.Length; u++)
-            {
-                var i = grid.Index(column + u - ColumnWeights.Length / 2, row + v - RowWeights.Length / 2);
-                drop += ColumnWeights[u] * RowWeights[v] * (original.Positions[i].Y - pressed[i].Y);
-            }
+            drop += RowWeights[v] * dropAcross[grid.Index(column, row + v - RowWeights.Length / 2)];
         }
 
         return drop;

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Plowtown.Game.Core.Utilities;
 
 namespace Plowtown.Game.Level.Table;
 
@@ -8,8 +9,7 @@ public sealed partial class LevelJsonLoader
     /// <summary>The root of the level table's JSON.</summary>
     public sealed class LevelsWrapper
     {
-        private static readonly Lock Gate = new();
-        private static (string Text, LevelsWrapper? Table) lastParsed = ("", null);
+        private static readonly LastParsed<LevelsWrapper> Parsed = new(Deserialize);
 
         public List<JsonLevel?>? levels;
 
@@ -17,18 +17,7 @@ public sealed partial class LevelJsonLoader
         /// Null for a text that is no table. The table runs to megabytes and every run asks for it, so the last result
         /// is kept and shared: do not change it.
         /// </summary>
-        public static LevelsWrapper? Parse(string text)
-        {
-            lock (Gate)
-            {
-                if (text != lastParsed.Text)
-                {
-                    lastParsed = (text, Deserialize(text));
-                }
-
-                return lastParsed.Table;
-            }
-        }
+        public static LevelsWrapper? Parse(string text) => Parsed.Of(text);
 
         /// <summary>Leaves out whatever is 0, which is how an absent key reads.</summary>
         public string ToJson() => JsonSerializer.Serialize(this, TableFormat.Default.LevelsWrapper);

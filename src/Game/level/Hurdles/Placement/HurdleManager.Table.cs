@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Plowtown.Game.Core.GameHandlers;
+using Plowtown.Game.Core.Utilities;
 
 namespace Plowtown.Game.Level.Hurdles.Placement;
 
@@ -76,10 +77,19 @@ public sealed partial class HurdleManager
 
     public sealed class JsonHurdleRoot
     {
+        private static readonly LastParsed<JsonHurdleRoot> Parsed = new(Deserialize);
+
         public List<EnvironmentHurdles> environments = [];
 
-        /// <summary>Null for a text that is no table.</summary>
-        public static JsonHurdleRoot? Parse(string text)
+        /// <summary>
+        /// Null for a text that is no table. Every run asks for the same table, so the last result is kept and shared;
+        /// each load fills in its entries' prefabs for the scene at hand.
+        /// </summary>
+        public static JsonHurdleRoot? Parse(string text) => Parsed.Of(text);
+
+        public string ToJson() => JsonSerializer.Serialize(this, HurdleTableFormat.Default.JsonHurdleRoot);
+
+        private static JsonHurdleRoot? Deserialize(string text)
         {
             try
             {
@@ -90,8 +100,6 @@ public sealed partial class HurdleManager
                 return null;
             }
         }
-
-        public string ToJson() => JsonSerializer.Serialize(this, HurdleTableFormat.Default.JsonHurdleRoot);
     }
 
     public sealed class EnvironmentHurdles
