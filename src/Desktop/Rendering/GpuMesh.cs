@@ -47,7 +47,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
 
         gl.DrawElementsInstanced(
-            PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)instances);
+            PrimitiveType.Triangles, (uint)mesh.IndexCount, DrawElementsType.UnsignedInt, null, (uint)instances);
     }
 
     public void Dispose()
@@ -69,7 +69,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         var usage = uploadedVersion == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, packed.AsSpan(0, count), usage);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices.AsSpan(0, mesh.IndexCount), usage);
         ArrayPool<Vertex>.Shared.Return(packed);
         uploadedVersion = mesh.Version;
     }

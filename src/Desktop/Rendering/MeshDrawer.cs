@@ -51,7 +51,7 @@ internal sealed class MeshDrawer(GL gl)
             gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             copy.Draw(instances.Length);
             copy.LastDrawnFrame = frame;
-            Count(instances.Length * batch.Mesh.Indices.Length / 3);
+            Count(instances.Length * batch.Mesh.IndexCount / 3);
         }
     }
 

@@ -9,6 +9,7 @@ public sealed class Mesh
     public Mesh(Vector3[] positions, Vector3[] normals, Color[] colors, int[] indices)
     {
         (Positions, Normals, Colors, Indices) = (positions, normals, colors, indices);
+        IndexCount = indices.Length;
         MarkChanged();
     }
 
@@ -19,6 +20,9 @@ public sealed class Mesh
     public Color[] Colors { get; }
 
     public int[] Indices { get; }
+
+    /// <summary>How many of <see cref="Indices"/>, from the first, are drawn.</summary>
+    public int IndexCount { get; private set; }
 
     public Bounds Bounds { get; private set; }
 
@@ -32,5 +36,13 @@ public sealed class Mesh
     {
         Bounds = Bounds.Around(Positions);
         Version++;
+    }
+
+    /// <summary>Call after editing indices in place, of which the first <paramref name="count"/> are drawn.</summary>
+    public void MarkIndicesChanged(int count)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(count, Indices.Length);
+        IndexCount = count;
+        MarkChanged();
     }
 }

@@ -46,12 +46,7 @@ public sealed class RoadDeformationTests
     {
         using var play = Launch();
         var untouched = far.surface.Mesh;
-        shovel.Object.At(-3.13f, 0.5f, 11).Turned(0, 30, 0);
-        for (var frame = 0; frame < 40; frame++)
-        {
-            shovel.Transform.Position += shovel.Transform.Forward * 0.3f;
-            play.RunFrames();
-        }
+        Plough(play);
 
         var (end, start) = (Edge(near), Edge(far));
         Assert.All(end.Zip(start), pair => Assert.True(Close(pair.First, pair.Second)));
@@ -63,6 +58,56 @@ public sealed class RoadDeformationTests
             .. layer.surface.Mesh.Positions.Select(layer.Transform.PointToWorld)
                 .Where(point => MathF.Abs(point.Z - RoadMetrics.PieceLength) < 0.01f),
         ];
+    }
+
+    [Fact]
+    public void What_the_groove_moved_is_drawn_cell_by_cell_and_the_rest_in_larger_pieces()
+    {
+        using var play = Launch();
+        Plough(play);
+
+        var (shape, drawn) = (far.shape, far.surface.Mesh);
+        var cells = Triangles(drawn.Indices.AsSpan(0, drawn.IndexCount));
+        var everyCell = Triangles(shape.Mesh.Indices);
+        var moved = Enumerable.Range(0, shape.Grid.Count).Where(i => drawn.Positions[i] != shape.Mesh.Positions[i]
+            || drawn.Normals[i] != shape.Mesh.Normals[i] || drawn.Colors[i] != shape.Mesh.Colors[i]).ToList();
+        Assert.NotEmpty(moved);
+        foreach (var i in moved)
+        {
+            var (row, column) = Math.DivRem(i, shape.Grid.Columns);
+            for (var r = row - 1; r <= row; r++)
+            {
+                for (var c = column - 1; c <= column; c++)
+                {
+                    var cell = (shape.Grid.Index(c, r), shape.Grid.Index(c, r + 1), shape.Grid.Index(c + 1, r));
+                    Assert.True(!everyCell.Contains(cell) || cells.Contains(cell), $"Cell {c}, {r} is drawn whole.");
+                }
+            }
+        }
+
+        Assert.InRange(drawn.IndexCount, 1, shape.Mesh.Indices.Length / 2);
+
+        static HashSet<(int, int, int)> Triangles(ReadOnlySpan<int> indices)
+        {
+            HashSet<(int, int, int)> triangles = [];
+            for (var i = 0; i + 2 < indices.Length; i += 3)
+            {
+                triangles.Add((indices[i], indices[i + 1], indices[i + 2]));
+            }
+
+            return triangles;
+        }
+    }
+
+    /// <summary>Drives the shovel at a slant from the near piece into the far one.</summary>
+    private void Plough(Playthrough play)
+    {
+        shovel.Object.At(-3.13f, 0.5f, 11).Turned(0, 30, 0);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            shovel.Transform.Position += shovel.Transform.Forward * 0.3f;
+            play.RunFrames();
+        }
     }
 
     private static bool Close(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 0.002f;

@@ -21,14 +21,20 @@ public sealed class LayerModel(Theme theme, Cover cover)
     private const int CoarseRows = 24;
     private const int HiddenCoarseRows = 2;
 
+    private const int ColumnSplit = 3;
+    private const int RowSplit = 2;
+
     private static readonly SurfaceGrid CoarseGrid = Grid(columnSplit: 1, rowSplit: 1);
-    private static readonly SurfaceGrid FineGrid = Grid(columnSplit: 3, rowSplit: 2);
+    private static readonly SurfaceGrid FineGrid = Grid(ColumnSplit, RowSplit);
 
     /// <summary>What is drawn until the shovel arrives.</summary>
     public Mesh Untouched => field ??= WithStalks(Sheet);
 
     public SurfaceShape Editable => field ??= new SurfaceShape(
-        WithStalks(GroundSheet.Refine(Sheet, CoarseGrid, FineGrid, 2 * HiddenCoarseRows)), FineGrid, theme.GrooveWall);
+        WithStalks(GroundSheet.Refine(Sheet, CoarseGrid, FineGrid, RowSplit * HiddenCoarseRows)),
+        FineGrid,
+        theme.GrooveWall,
+        (ColumnSplit, RowSplit));
 
     private Mesh Sheet => field ??= GroundSheet.Create(CoarseGrid, Height, ColorAt, HiddenCoarseRows);
 

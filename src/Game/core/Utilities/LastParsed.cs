@@ -1,6 +1,6 @@
 namespace Plowtown.Game.Core.Utilities;
 
-/// <summary>Parses a text, and keeps the result for as long as the same text is asked for again, on any thread.</summary>
+/// <summary>Parses a text, and keeps the result for as long as the same text comes again, on any thread.</summary>
 public sealed class LastParsed<T>(Func<string, T?> parse) where T : class
 {
     private readonly Lock gate = new();

@@ -4,7 +4,7 @@ namespace Plowtown.Game.Level.Surface;
 /// The mesh in which a pressed surface is drawn. A dent ends abruptly between one vertex and the next, which would show
 /// as a saw-tooth, so it is blurred and then given a rounded wall and a lip of pushed-up snow.
 /// </summary>
-internal sealed class GrooveMesh(SurfaceShape shape)
+internal sealed class GrooveMesh
 {
     /// <summary>The height of the lip, as a share of the groove's depth.</summary>
     private const float LipHeight = 0.28f;
@@ -15,17 +15,29 @@ internal sealed class GrooveMesh(SurfaceShape shape)
     private static readonly float[] ColumnWeights = [0.03f, 0.07f, 0.12f, 0.18f, 0.2f, 0.18f, 0.12f, 0.07f, 0.03f];
     private static readonly float[] RowWeights = [0.11f, 0.24f, 0.3f, 0.24f, 0.11f];
 
-    private readonly SurfaceGrid grid = shape.Grid;
-    private readonly Mesh original = shape.Mesh;
+    private readonly SurfaceShape shape;
+    private readonly SurfaceGrid grid;
+    private readonly Mesh original;
 
     /// <summary>How far each vertex of the grid is drawn above its starting height.</summary>
-    private readonly float[] lift = new float[shape.Grid.Count];
+    private readonly float[] lift;
 
     /// <summary>The drop under each vertex, blurred across the rows only.</summary>
-    private readonly float[] dropAcross = new float[shape.Grid.Count];
+    private readonly float[] dropAcross;
 
-    public Mesh Mesh { get; } =
-        new([.. shape.Mesh.Positions], [.. shape.Mesh.Normals], [.. shape.Mesh.Colors], shape.Mesh.Indices);
+    private readonly SheetTriangles triangles;
+
+    /// <summary>Makes all that it needs at once, so that no dent allocates.</summary>
+    public GrooveMesh(SurfaceShape shape)
+    {
+        (this.shape, grid, original) = (shape, shape.Grid, shape.Mesh);
+        (lift, dropAcross) = (new float[grid.Count], new float[grid.Count]);
+        triangles = new SheetTriangles(shape);
+        Mesh = new Mesh([.. original.Positions], [.. original.Normals], [.. original.Colors], triangles.Indices);
+        Mesh.MarkIndicesChanged(triangles.Count);
+    }
+
+    public Mesh Mesh { get; }
 
     /// <summary>Brings the mesh in line with the pressed vertices, which changed only within the area.</summary>
     public void Follow(ReadOnlySpan<Vector3> pressed, float depth, GridArea changed)
@@ -44,7 +56,8 @@ internal sealed class GrooveMesh(SurfaceShape shape)
             }
         }
 
-        TiltNormals(grid.Grown(area, 2, 1));
+        var tilted = grid.Grown(area, 2, 1);
+        TiltNormals(tilted);
         for (var loose = grid.Count; loose < original.Positions.Length; loose++)
         {
             // Sinking twice as far takes what lay in the groove well below the road.
@@ -52,7 +65,14 @@ internal sealed class GrooveMesh(SurfaceShape shape)
             Mesh.Positions[loose].Y = original.Positions[loose].Y + below + MathF.Min(below, 0);
         }
 
-        Mesh.MarkChanged();
+        if (triangles.Refine(tilted))
+        {
+            Mesh.MarkIndicesChanged(triangles.Count);
+        }
+        else
+        {
+            Mesh.MarkChanged();
+        }
     }
 
     /// <summary>

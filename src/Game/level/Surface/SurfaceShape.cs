@@ -6,4 +6,8 @@ namespace Plowtown.Game.Level.Surface;
 /// for a few rows past each end, so that neighbouring stretches shape their common edge alike.
 /// </param>
 /// <param name="GrooveWall">The colour that the surface takes where it is cut.</param>
-public sealed record SurfaceShape(Mesh Mesh, SurfaceGrid Grid, Color GrooveWall);
+/// <param name="Block">
+/// The grid refines a coarser one, this many cells to each of its cells, from which it takes its shape: a block of
+/// cells that nothing has pressed can be drawn as two triangles.
+/// </param>
+public sealed record SurfaceShape(Mesh Mesh, SurfaceGrid Grid, Color GrooveWall, (int Columns, int Rows) Block);
