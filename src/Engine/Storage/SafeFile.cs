@@ -94,17 +94,17 @@ public sealed class SafeFile(string directory, string name)
 
     private void Attempt(string verb, Action operation)
     {
-        try
+        if (Failure(verb, operation) is { } failure)
         {
-            operation();
-        }
-        catch (Exception failure) when (IsFileFailure(failure))
-        {
-            Log.Error($"Could not {verb} {name}: {failure.Message}");
+            Log.Error(failure);
         }
     }
 
-    private void Queue(string verb, Action operation) => WriteQueue.Add(() =>
+    /// <summary>Runs the operation on the writing thread, which logs its failure later on the game's.</summary>
+    private void Queue(string verb, Action operation) => WriteQueue.Add(() => Failure(verb, operation));
+
+    /// <summary>Runs the operation, and says how it failed, if it did.</summary>
+    private string? Failure(string verb, Action operation)
     {
         try
         {
@@ -115,5 +115,5 @@ public sealed class SafeFile(string directory, string name)
         {
             return $"Could not {verb} {name}: {failure.Message}";
         }
-    });
+    }
 }
