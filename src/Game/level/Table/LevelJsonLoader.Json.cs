@@ -9,7 +9,7 @@ public sealed partial class LevelJsonLoader
     /// <summary>The root of the level table's JSON.</summary>
     public sealed class LevelsWrapper
     {
-        private static readonly LastParsed<LevelsWrapper> Parsed = new(Deserialize);
+        private static readonly LastParsed<LevelsWrapper> Parsed = new(TableFormat.Default.LevelsWrapper);
 
         public List<JsonLevel?>? levels;
 
@@ -21,18 +21,6 @@ public sealed partial class LevelJsonLoader
 
         /// <summary>Leaves out whatever is 0, which is how an absent key reads.</summary>
         public string ToJson() => JsonSerializer.Serialize(this, TableFormat.Default.LevelsWrapper);
-
-        private static LevelsWrapper? Deserialize(string text)
-        {
-            try
-            {
-                return JsonSerializer.Deserialize(text, TableFormat.Default.LevelsWrapper);
-            }
-            catch (JsonException)
-            {
-                return null;
-            }
-        }
     }
 
     /// <summary>A <see cref="LevelContainers"/> as the table holds it, with its pieces by name.</summary>

@@ -77,7 +77,7 @@ public sealed partial class HurdleManager
 
     public sealed class JsonHurdleRoot
     {
-        private static readonly LastParsed<JsonHurdleRoot> Parsed = new(Deserialize);
+        private static readonly LastParsed<JsonHurdleRoot> Parsed = new(HurdleTableFormat.Default.JsonHurdleRoot);
 
         public List<EnvironmentHurdles> environments = [];
 
@@ -88,18 +88,6 @@ public sealed partial class HurdleManager
         public static JsonHurdleRoot? Parse(string text) => Parsed.Of(text);
 
         public string ToJson() => JsonSerializer.Serialize(this, HurdleTableFormat.Default.JsonHurdleRoot);
-
-        private static JsonHurdleRoot? Deserialize(string text)
-        {
-            try
-            {
-                return JsonSerializer.Deserialize(text, HurdleTableFormat.Default.JsonHurdleRoot);
-            }
-            catch (JsonException)
-            {
-                return null;
-            }
-        }
     }
 
     public sealed class EnvironmentHurdles
