@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Plowtown.Desktop.Services.Configuration;
 
 namespace Plowtown.Desktop.Services;
@@ -78,7 +79,8 @@ public sealed class HttpRemoteConfig(RemoteConfigSettings settings) : IRemoteCon
     }
 
     private static Dictionary<string, string> Parse(string reply) =>
-        (JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(reply) ?? throw new JsonException())
+        (JsonSerializer.Deserialize(reply, ReplyFormat.Default.DictionaryStringJsonElement)
+            ?? throw new JsonException())
         .Where(pair => pair.Value.ValueKind != JsonValueKind.Null)
         .ToDictionary(pair => pair.Key, pair => pair.Value.ToString());
 
@@ -91,3 +93,6 @@ public sealed class HttpRemoteConfig(RemoteConfigSettings settings) : IRemoteCon
         _ => FetchFailure.Unreachable,
     };
 }
+
+[JsonSerializable(typeof(Dictionary<string, JsonElement>))]
+internal sealed partial class ReplyFormat : JsonSerializerContext;

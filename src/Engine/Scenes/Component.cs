@@ -1,8 +1,14 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Plowtown.Engine.Scenes;
 
 /// <summary>A behaviour on a scene object. Override the callbacks that it needs.</summary>
+[DynamicallyAccessedMembers(Callbacks)]
 public abstract partial class Component : ISceneItem
 {
+    /// <summary>Kept on every kind of component, where the scene looks for the callbacks that it overrides.</summary>
+    internal const DynamicallyAccessedMemberTypes Callbacks = DynamicallyAccessedMemberTypes.NonPublicMethods;
+
     private enum Stage { New, Creating, Created, Destroyed }
 
     private SceneObject? owner;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Plowtown.Engine.Scenes;
@@ -135,7 +136,7 @@ internal sealed class World
     }
 
     /// <summary>The per-frame callbacks that a type overrides; the others are never called on it.</summary>
-    private static Phase[] PhasesOf(Type type)
+    private static Phase[] PhasesOf([DynamicallyAccessedMembers(Component.Callbacks)] Type type)
     {
         if (!PhasesByType.TryGetValue(type, out var phases))
         {
@@ -145,7 +146,7 @@ internal sealed class World
         return phases;
     }
 
-    private static Phase[] FindPhases(Type type) =>
+    private static Phase[] FindPhases([DynamicallyAccessedMembers(Component.Callbacks)] Type type) =>
     [
         .. Enum.GetValues<Phase>().Where(phase => typeof(Component) != type
             .GetMethod(Component.CallbackName(phase), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType),

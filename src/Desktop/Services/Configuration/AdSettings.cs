@@ -14,27 +14,27 @@ public enum AdMode
 
 public sealed record AdSettings
 {
-    public AdMode Mode { get; init; }
+    public AdMode Mode { get; set; }
 
     /// <summary>What each impression reports, in US dollars.</summary>
-    public double Revenue { get; init; }
+    public double Revenue { get; set; }
 
-    public string Key { get; init; } = "placeholder-ad-key_".PadRight(86, '0');
+    public string Key { get; set; } = "placeholder-ad-key_".PadRight(86, '0');
 
-    public AdUnitSettings Units { get; init; } = new();
+    public AdUnitSettings Units { get; set; } = new();
 }
 
 public sealed record AdUnitSettings
 {
-    public string Rewarded { get; init; } = "placeholder-rewarded";
+    public string Rewarded { get; set; } = "placeholder-rewarded";
 
-    public string Interstitial { get; init; } = "placeholder-interstitial";
+    public string Interstitial { get; set; } = "placeholder-interstitial";
 
-    public string AppOpen { get; init; } = "placeholder-app-open";
+    public string AppOpen { get; set; } = "placeholder-app-open";
 
-    public string Banner { get; init; } = "placeholder-banner";
+    public string Banner { get; set; } = "placeholder-banner";
 
-    public string Rectangle { get; init; } = "placeholder-rectangle";
+    public string Rectangle { get; set; } = "placeholder-rectangle";
 
     public Dictionary<AdFormat, string> ByFormat() => new()
     {

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Plowtown.Desktop.Services.Configuration;
 
@@ -17,6 +18,7 @@ public static class SettingsFile
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
         Converters = { new JsonStringEnumConverter<AdMode>(JsonNamingPolicy.CamelCase, allowIntegerValues: false) },
+        TypeInfoResolver = SettingsFormat.Default,
     };
 
     public static string ShippedPath => Path.Combine(AppContext.BaseDirectory, "settings.json");
@@ -35,7 +37,8 @@ public static class SettingsFile
     {
         try
         {
-            return JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), Format) ?? throw new JsonException();
+            var format = (JsonTypeInfo<Settings>)Format.GetTypeInfo(typeof(Settings));
+            return JsonSerializer.Deserialize(File.ReadAllText(path), format) ?? throw new JsonException();
         }
         catch (JsonException error)
         {
@@ -77,3 +80,6 @@ public static class SettingsFile
         }
     }
 }
+
+[JsonSerializable(typeof(Settings))]
+internal sealed partial class SettingsFormat : JsonSerializerContext;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Plowtown.Game.Core.Saving;
 
 /// <summary>Writes and reads whole records as files in the data folder.</summary>
@@ -7,7 +9,8 @@ public static class SaveSystem
 
     /// <summary>A save that is asked for during another one is dropped.</summary>
     /// <param name="keepCopy">False for a mere cache, which is not worth recovering when it is damaged.</param>
-    public static void SaveData<T>(T data, string fileName, bool keepCopy = true)
+    public static void SaveData<[DynamicallyAccessedMembers(RecordFormat.Kept)] T>(
+        T data, string fileName, bool keepCopy = true)
     {
         if (_savingData)
         {
@@ -28,7 +31,8 @@ public static class SaveSystem
     /// <summary>
     /// The record, or its last good copy; null when neither can be read as a <typeparamref name="T"/>.
     /// </summary>
-    public static T? LoadData<T>(string fileName) where T : class => FileNamed(fileName).Read(RecordFormat.Read<T>);
+    public static T? LoadData<[DynamicallyAccessedMembers(RecordFormat.Kept)] T>(string fileName) where T : class =>
+        FileNamed(fileName).Read(RecordFormat.Read<T>);
 
     public static bool HasData(string fileName) => FileNamed(fileName).Exists;
 
