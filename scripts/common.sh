@@ -30,7 +30,7 @@ quietly() {
     output=$("$@" 2>&1) || { echo "$output" >&2; return 1; }
 }
 
-# Builds the game, compiled ahead of time so that it starts quickly, into the given folder.
+# Builds the game as one native executable, which runs without .NET installed, into the given folder.
 publish_to() {
     folder=$1
     shift

@@ -11,6 +11,12 @@ public sealed class GameProcess : IDisposable
 
     private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(0.3);
 
+    /// <summary>
+    /// The published executable to start, if this variable names one; otherwise the build beside these tools runs on
+    /// the installed .NET.
+    /// </summary>
+    public const string PublishedGameVariable = "PLOWTOWN_GAME";
+
     private readonly Process process;
     private readonly string? display;
     private readonly BlockingCollection<string> unread = [];
@@ -20,7 +26,9 @@ public sealed class GameProcess : IDisposable
     public GameProcess(VirtualDisplay? display, string[] arguments, params (string Name, string Value)[] environment)
     {
         this.display = display?.Name;
-        var start = Starting("dotnet", [Path.Combine(AppContext.BaseDirectory, "plowtown.dll"), .. arguments]);
+        var start = Environment.GetEnvironmentVariable(PublishedGameVariable) is { Length: > 0 } published
+            ? Starting(published, arguments)
+            : Starting("dotnet", [Path.Combine(AppContext.BaseDirectory, "plowtown.dll"), .. arguments]);
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         foreach (var (name, value) in environment)
         {

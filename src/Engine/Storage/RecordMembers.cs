@@ -116,6 +116,7 @@ internal static class RecordMembers
         return ReadRecord(ref reader, type, depth);
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = KeptWithAssembly)]
     private static object ReadRecord(
         ref MessagePackReader reader, [DynamicallyAccessedMembers(RecordFormat.Kept)] Type type, int depth)
     {
@@ -191,7 +192,7 @@ internal static class RecordMembers
                     field.IsInitOnly ? null : field.SetValue)),
         ];
 
-    [UnconditionalSuppressMessage("Trimming", "IL2073", Justification = KeptWithAssembly)]
+    [UnconditionalSuppressMessage("Trimming", "IL2063", Justification = KeptWithAssembly)]
     [return: DynamicallyAccessedMembers(RecordFormat.Kept)]
     private static Type DictionaryValueType(Type type) =>
         type.IsGenericType && type.GetGenericArguments() is [var key, var value] && key == typeof(string)
@@ -270,7 +271,7 @@ internal static class RecordMembers
 
     private sealed record Member(
         string Name,
-        [property: DynamicallyAccessedMembers(RecordFormat.Kept)] Type Type,
+        Type Type,
         Func<object?, object?> Get,
         Action<object?, object?>? Set);
 }
