@@ -6,6 +6,9 @@ public static class Housekeeping
     /// Has the running app give back the last scene's memory at every switch, where the pause goes unnoticed. Left to
     /// itself the runtime would let a dozen scenes pile up, and then collect them in the middle of a run.
     /// </summary>
-    public static void CollectBetweenScenes() => Scene.Loaded += () =>
+    public static void CollectBetweenScenes() => Scene.Loaded += Collect;
+
+    /// <summary>Collects everything that is no longer used, and gives the memory that it held back.</summary>
+    public static void Collect() =>
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }

@@ -32,12 +32,21 @@ public static class WarmUp
 
     public static Task Start() => Task.WhenAll(Jobs.Select(Task.Run));
 
-    /// <summary>What the boot scene can do without. Unlike the first jobs, these may run beside the game.</summary>
-    public static void PrepareLaterScenes() => Parallel.Invoke(
-        () => LevelJsonLoader.LevelsWrapper.Parse(BuiltInTables.Levels),
-        () => HurdleManager.JsonHurdleRoot.Parse(BuiltInTables.Hurdles),
-        SoundTable.Prepare,
-        LaterModels.Prepare);
+    /// <summary>
+    /// What the boot scene can do without. Unlike the first jobs, these may run beside the game. The scratch of the
+    /// tables and models is given back before the sounds are made, and theirs before the game goes on: together
+    /// they would make start-up the time when the game needs most memory.
+    /// </summary>
+    public static void PrepareLaterScenes()
+    {
+        Parallel.Invoke(
+            () => LevelJsonLoader.LevelsWrapper.Parse(BuiltInTables.Levels),
+            () => HurdleManager.JsonHurdleRoot.Parse(BuiltInTables.Hurdles),
+            LaterModels.Prepare);
+        Housekeeping.Collect();
+        SoundTable.Prepare();
+        Housekeeping.Collect();
+    }
 
     /// <summary>The objects are thrown away, and their meshes stay.</summary>
     private static void BuildBootModels()

@@ -5,6 +5,7 @@ namespace Plowtown.Desktop.Rendering.Ui;
 /// <summary>Draws the canvases over the world, whose depth buffer hides those that ask for it.</summary>
 internal sealed class UiPass : IUiPainter
 {
+    /// <summary>The atlas's side at the density of the game's screen.</summary>
     private const int AtlasSide = 2048;
 
     private readonly UiBatch batch;
@@ -30,12 +31,13 @@ internal sealed class UiPass : IUiPainter
 
     public void Draw(PixelRect viewport)
     {
-        // A small window gets art at twice its density, which keeps edges crisp wherever they fall between pixels.
-        // The steps of an eighth spare a window that is being resized from redrawing all the art in every frame.
+        // Art is drawn at the window's own density, and the atlas is as large as that density needs: the software
+        // renderer holds all of it in memory. The steps of an eighth spare a window that is being resized from
+        // redrawing all the art in every frame.
         var density = viewport.Height / Screen.Height;
-        resolution = MathF.Ceiling(8 * MathF.Max(density, MathF.Min(2 * density, 1))) / 8;
+        resolution = MathF.Ceiling(8 * density) / 8;
         batch.Viewport = viewport;
-        batch.Atlas.Reserve(resolution > 1 ? 2 * AtlasSide : AtlasSide);
+        batch.Atlas.Reserve(resolution > 1 ? 2 * AtlasSide : resolution > 0.5f ? AtlasSide : AtlasSide / 2);
         painting.PaintAll();
         batch.Flush();
         PrepareHiddenArt();
