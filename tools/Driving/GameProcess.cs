@@ -40,6 +40,16 @@ public sealed class GameProcess : IDisposable
         process.BeginOutputReadLine();
     }
 
+    /// <summary>The physical memory that the process holds, in bytes.</summary>
+    public long Memory
+    {
+        get
+        {
+            process.Refresh();
+            return process.WorkingSet64;
+        }
+    }
+
     /// <summary>The most physical memory that the process has held, in bytes.</summary>
     public long PeakMemory
     {

@@ -10,6 +10,13 @@ public static class Scene
         remove => App.Current.Scenes.Loaded -= value;
     }
 
+    /// <summary>Raised when the last scene is gone, before the new one is built: what is alive is then least.</summary>
+    public static event Action? Unloaded
+    {
+        add => App.Current.Scenes.Unloaded += value;
+        remove => App.Current.Scenes.Unloaded -= value;
+    }
+
     public static int ActiveIndex => App.Current.Scenes.ActiveIndex;
 
     public static string ActiveName => App.Current.Game.Scenes[ActiveIndex].Name;

@@ -7,6 +7,8 @@ internal sealed class SceneSwitcher
 
     public event Action? Loaded;
 
+    public event Action? Unloaded;
+
     public int ActiveIndex { get; private set; }
 
     /// <summary>The last chance to switch was taken.</summary>
@@ -29,13 +31,19 @@ internal sealed class SceneSwitcher
 
         requested = null;
         App.Current.World.Unload(includeSurvivors: false);
+        Raise(Unloaded);
         ActiveIndex = index;
 
         var definition = App.Current.Game.Scenes[index];
         var root = new SceneObject(definition.Name);
         definition.Build(root);
         Scene.Add(root);
-        foreach (var listener in Delegate.EnumerateInvocationList(Loaded))
+        Raise(Loaded);
+    }
+
+    private static void Raise(Action? listeners)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
         {
             Log.Guard(listener);
         }

@@ -56,4 +56,51 @@ public static class LoadingScenarios
             + $"memory {switches[Switches / 5].Memory} MB after {Switches / 5}, "
             + $"{switches[^1].Memory} MB after {Switches}");
     }
+
+    /// <summary>
+    /// The published game goes to the town and back by pointer, as a player does, and the memory that it holds
+    /// afterwards is read. The switches above run in the tools' own process, whose memory is not the game's.
+    /// </summary>
+    [Scenario("switch-published")]
+    public static void SwitchScenesInPublishedGame(FrameMeter meter)
+    {
+        if (Environment.GetEnvironmentVariable(GameProcess.PublishedGameVariable) is not { Length: > 0 })
+        {
+            meter.Note($"needs {GameProcess.PublishedGameVariable}, which ./dev bench sets");
+            return;
+        }
+
+        var (town, home) = FindTownButtons();
+        using var display = new VirtualDisplay();
+        var data = Directory.CreateTempSubdirectory("plowtown-");
+        var settings = Path.Combine(data.FullName, "no-ads.json");
+        File.WriteAllText(settings, """{ "ads": { "mode": "none" } }""");
+        using var game = new GameProcess(display, ["--data-dir", data.FullName, "--settings", settings]);
+        game.AwaitLog("First frame of GamePlay");
+        List<long> memory = [];
+        for (var i = 0; i < Switches / 2; i++)
+        {
+            game.ClickUntilLogged($"First frame of {GameScenes.BaseName}", town);
+            memory.Add(game.Memory);
+            game.ClickUntilLogged($"First frame of {GameScenes.RunName}", home);
+            memory.Add(game.Memory);
+        }
+
+        meter.Note($"memory {memory[Switches / 5 - 1] >> 20} MB after {Switches / 5}, "
+            + $"{memory[^1] >> 20} MB after {Switches}, peak {game.PeakMemory >> 20} MB");
+        game.Quit();
+        data.Delete(recursive: true);
+    }
+
+    /// <summary>Goes the same way with no window, to learn where the buttons are.</summary>
+    private static (Vector2 Town, Vector2 Home) FindTownButtons()
+    {
+        using var rehearsal = new Playthrough();
+        rehearsal.RunUntil(() => Scene.ActiveName == GameScenes.RunName);
+        rehearsal.TapWhenReady("BuildTab");
+        var town = Pointer.Position;
+        rehearsal.RunUntil(() => Scene.ActiveName == GameScenes.BaseName);
+        rehearsal.TapWhenReady("LeaveTown");
+        return (town, Pointer.Position);
+    }
 }
