@@ -34,5 +34,7 @@ quietly() {
 publish_to() {
     folder=$1
     shift
+    # The C compiler and the C library's headers link the executable.
+    install_missing gcc libc6-dev
     quietly dotnet publish "$root/src/Desktop" -c Release -o "$folder" "$@"
 }
