@@ -12,6 +12,11 @@ public static class LoadingScenarios
     [Scenario("start-up")]
     public static void StartUp(FrameMeter meter)
     {
+        if (!IsPublishedGameGiven(meter))
+        {
+            return;
+        }
+
         using var display = new VirtualDisplay();
         var data = Directory.CreateTempSubdirectory("plowtown-");
         var clock = Stopwatch.StartNew();
@@ -64,9 +69,8 @@ public static class LoadingScenarios
     [Scenario("switch-published")]
     public static void SwitchScenesInPublishedGame(FrameMeter meter)
     {
-        if (Environment.GetEnvironmentVariable(GameProcess.PublishedGameVariable) is not { Length: > 0 })
+        if (!IsPublishedGameGiven(meter))
         {
-            meter.Note($"needs {GameProcess.PublishedGameVariable}, which ./dev bench sets");
             return;
         }
 
@@ -90,6 +94,18 @@ public static class LoadingScenarios
             + $"{memory[^1] >> 20} MB after {Switches}, peak {game.PeakMemory >> 20} MB");
         game.Quit();
         data.Delete(recursive: true);
+    }
+
+    /// <summary>Start-up and memory are measured on the game that players get, which ./dev bench names.</summary>
+    private static bool IsPublishedGameGiven(FrameMeter meter)
+    {
+        var isGiven = Environment.GetEnvironmentVariable(GameProcess.PublishedGameVariable) is { Length: > 0 };
+        if (!isGiven)
+        {
+            meter.Note($"needs the published game, which ./dev bench names in {GameProcess.PublishedGameVariable}");
+        }
+
+        return isGiven;
     }
 
     /// <summary>Goes the same way with no window, to learn where the buttons are.</summary>
