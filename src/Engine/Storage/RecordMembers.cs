@@ -9,8 +9,9 @@ namespace Plowtown.Engine.Storage;
 /// <summary>
 /// Writes and reads a record member by member, as maps keyed by name: first the public properties that can be both
 /// read and set, then the public fields, in the order in which they are declared. Numbers, text, enumerations (as
-/// their numbers), dictionaries with text keys and further records may be members. A key that the type does not have
-/// is passed over, and a member that the bytes lack keeps the value that the record starts with.
+/// their numbers), their nullable forms, dictionaries with text keys and further records may be members; other
+/// collections may not. A key that the type does not have is passed over, and a member that the bytes lack keeps
+/// the value that the record starts with.
 /// </summary>
 internal static class RecordMembers
 {
@@ -29,6 +30,7 @@ internal static class RecordMembers
     public static void Write(
         ref MessagePackWriter writer, [DynamicallyAccessedMembers(RecordFormat.Kept)] Type type, object? value)
     {
+        type = Nullable.GetUnderlyingType(type) ?? type;
         if (value is null)
         {
             writer.WriteNil();
@@ -82,6 +84,7 @@ internal static class RecordMembers
             return null;
         }
 
+        type = Nullable.GetUnderlyingType(type) ?? type;
         if (type == typeof(object))
         {
             return ReadLoose(ref reader);
@@ -134,7 +137,8 @@ internal static class RecordMembers
             }
 
             values[at] = Read(ref reader, members[at].Type, depth + 1);
-            isGiven[at] = values[at] is not null || !members[at].Type.IsValueType;
+            isGiven[at] = values[at] is not null ? values[at] != Unreadable : !members[at].Type.IsValueType
+                || Nullable.GetUnderlyingType(members[at].Type) is not null;
         }
 
         var record = Create(type, members, values, isGiven);
@@ -180,7 +184,15 @@ internal static class RecordMembers
     private static Member[] Members([DynamicallyAccessedMembers(RecordFormat.Kept)] Type type) =>
         MembersOf.TryGetValue(type, out var members) ? members : MembersOf[type] = FindMembers(type);
 
-    private static Member[] FindMembers([DynamicallyAccessedMembers(RecordFormat.Kept)] Type type) =>
+    /// <exception cref="NotSupportedException">The type is a collection, whose items are not members.</exception>
+    private static Member[] FindMembers([DynamicallyAccessedMembers(RecordFormat.Kept)] Type type)
+    {
+        if (typeof(IEnumerable).IsAssignableFrom(type))
+        {
+            throw new NotSupportedException($"A record cannot hold a {type.Name}, which is a collection.");
+        }
+
+        return
         [
             .. type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
                 .Where(property => property.GetIndexParameters().Length == 0 && property.GetMethod?.IsPublic == true
@@ -191,6 +203,7 @@ internal static class RecordMembers
                 .Select(field => new Member(field.Name, field.FieldType, field.GetValue,
                     field.IsInitOnly ? null : field.SetValue)),
         ];
+    }
 
     [UnconditionalSuppressMessage("Trimming", "IL2063", Justification = KeptWithAssembly)]
     [return: DynamicallyAccessedMembers(RecordFormat.Kept)]

@@ -73,4 +73,27 @@ public sealed class RecordFormatTests
         ];
         Assert.All(others, bytes => Assert.Null(RecordFormat.Read<GameData>(bytes)));
     }
+
+    [Fact]
+    public void Nullable_members_keep_their_values_and_other_collections_are_refused()
+    {
+        var read = RecordFormat.Read<Sample>(RecordFormat.Write(new Sample { count = 4, left = null }).ToArray())!;
+
+        Assert.Equal((4, null, Kind.Second), (read.count, read.left, read.kind));
+        Assert.Throws<NotSupportedException>(() => RecordFormat.Write(new Listing()));
+    }
+
+    public enum Kind { First, Second }
+
+    public sealed class Sample
+    {
+        public int? count;
+        public int? left = 7;
+        public Kind? kind = Kind.Second;
+    }
+
+    public sealed class Listing
+    {
+        public List<int> items = [1];
+    }
 }
