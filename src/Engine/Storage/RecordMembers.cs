@@ -136,9 +136,9 @@ internal static class RecordMembers
                 continue;
             }
 
-            values[at] = Read(ref reader, members[at].Type, depth + 1);
-            isGiven[at] = values[at] is not null ? values[at] != Unreadable : !members[at].Type.IsValueType
-                || Nullable.GetUnderlyingType(members[at].Type) is not null;
+            var value = Read(ref reader, members[at].Type, depth + 1);
+            isGiven[at] = value != Unreadable && (value is not null || CanBeNull(members[at].Type));
+            values[at] = value;
         }
 
         var record = Create(type, members, values, isGiven);
@@ -180,6 +180,8 @@ internal static class RecordMembers
 
         throw new MessagePackSerializationException($"{type.Name} has no constructor that its members can call.");
     }
+
+    private static bool CanBeNull(Type type) => !type.IsValueType || Nullable.GetUnderlyingType(type) is not null;
 
     private static Member[] Members([DynamicallyAccessedMembers(RecordFormat.Kept)] Type type) =>
         MembersOf.TryGetValue(type, out var members) ? members : MembersOf[type] = FindMembers(type);
