@@ -40,6 +40,16 @@ public sealed class GameProcess : IDisposable
         process.BeginOutputReadLine();
     }
 
+    /// <summary>
+    /// Starts the game on a data folder, without ads, so that a click which comes early or late cannot start one.
+    /// </summary>
+    public static GameProcess WithoutAds(VirtualDisplay display, string dataDirectory)
+    {
+        var settings = Path.Combine(dataDirectory, "no-ads.json");
+        File.WriteAllText(settings, """{ "ads": { "mode": "none" } }""");
+        return new GameProcess(display, ["--data-dir", dataDirectory, "--settings", settings]);
+    }
+
     /// <summary>The physical memory that the process holds, in bytes.</summary>
     public long Memory
     {

@@ -19,12 +19,16 @@ public sealed partial class Playthrough
     /// <summary>Puts the pointer down on a widget and leaves it there.</summary>
     public void Press(string widget) => Press(Reach(widget));
 
-    /// <summary>Runs frames until the widget has come to rest where it can be tapped, then taps it.</summary>
-    public void TapWhenReady(string widget, float withinSeconds = 10)
+    /// <summary>
+    /// Runs frames until the widget has come to rest where it can be tapped, then taps it, and returns where.
+    /// </summary>
+    public Vector2 TapWhenReady(string widget, float withinSeconds = 10)
     {
         Vector2? last = null;
         RunUntil(HasSettled, withinSeconds, $"{widget} can be tapped");
-        Tap(widget);
+        var point = Reach(widget);
+        Tap(point);
+        return point;
 
         bool HasSettled()
         {

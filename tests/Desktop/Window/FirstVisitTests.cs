@@ -19,7 +19,7 @@ public sealed class FirstVisitTests : IDisposable
         var (play, build, hold) = FindButtons();
         using var display = new VirtualDisplay();
 
-        using var first = Launch(display);
+        using var first = GameProcess.WithoutAds(display, data);
         Assert.EndsWith("""{"level": "1"}""", PlayIn(first));
 
         // The first road has nothing on it that needs steering round.
@@ -34,7 +34,7 @@ public sealed class FirstVisitTests : IDisposable
         Assert.Equal((2, StartingCoins + LevelCoins), (left.Level, left.Coins));
         AssertNoExceptionLogged();
 
-        using var second = Launch(display);
+        using var second = GameProcess.WithoutAds(display, data);
         Assert.EndsWith("""{"level": "2"}""", PlayIn(second));
         Assert.Equal(0, second.Quit());
         Assert.Equal(left, Saved);
@@ -51,23 +51,9 @@ public sealed class FirstVisitTests : IDisposable
     private static (Vector2 Play, Vector2 Build, Vector2 Hold) FindButtons()
     {
         using var rehearsal = new Playthrough().OpenLevel();
-        var play = Tap("Play");
+        var play = rehearsal.TapWhenReady("Play");
         rehearsal.RunUntil(() => rehearsal.IsVisible("LevelComplete"), withinSeconds: 60);
-        return (play, Tap("LevelComplete/Build"), Tap("Hold"));
-
-        Vector2 Tap(string button)
-        {
-            rehearsal.TapWhenReady(button);
-            return Pointer.Position;
-        }
-    }
-
-    /// <summary>Without ads, so that a click which comes early or late cannot start one.</summary>
-    private GameProcess Launch(VirtualDisplay display)
-    {
-        var settings = Path.Combine(data, "no-ads.json");
-        File.WriteAllText(settings, """{ "ads": { "mode": "none" } }""");
-        return new GameProcess(display, ["--data-dir", data, "--settings", settings]);
+        return (play, rehearsal.TapWhenReady("LevelComplete/Build"), rehearsal.TapWhenReady("Hold"));
     }
 
     private void AssertNoExceptionLogged() =>

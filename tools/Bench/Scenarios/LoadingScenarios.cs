@@ -77,9 +77,7 @@ public static class LoadingScenarios
         var (town, home) = FindTownButtons();
         using var display = new VirtualDisplay();
         var data = Directory.CreateTempSubdirectory("plowtown-");
-        var settings = Path.Combine(data.FullName, "no-ads.json");
-        File.WriteAllText(settings, """{ "ads": { "mode": "none" } }""");
-        using var game = new GameProcess(display, ["--data-dir", data.FullName, "--settings", settings]);
+        using var game = GameProcess.WithoutAds(display, data.FullName);
         game.AwaitLog("First frame of GamePlay");
         List<long> memory = [];
         for (var i = 0; i < Switches / 2; i++)
@@ -113,10 +111,8 @@ public static class LoadingScenarios
     {
         using var rehearsal = new Playthrough();
         rehearsal.RunUntil(() => Scene.ActiveName == GameScenes.RunName);
-        rehearsal.TapWhenReady("BuildTab");
-        var town = Pointer.Position;
+        var town = rehearsal.TapWhenReady("BuildTab");
         rehearsal.RunUntil(() => Scene.ActiveName == GameScenes.BaseName);
-        rehearsal.TapWhenReady("LeaveTown");
-        return (town, Pointer.Position);
+        return (town, rehearsal.TapWhenReady("LeaveTown"));
     }
 }
