@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Plowtown.Tools;
@@ -9,6 +10,8 @@ public abstract class NamedScriptAttribute(string name) : Attribute
     public string Name { get; } = name;
 
     /// <summary>The marked methods whose names start with one of the prefixes; all when there is none.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The tools' assembly is kept whole.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The tools' assembly is kept whole.")]
     internal static List<(string Name, Action<TTool> Run)> Find<TMark, TTool>(string[] prefixes)
         where TMark : NamedScriptAttribute =>
     [

@@ -17,9 +17,14 @@ public sealed class GameProcess : IDisposable
     /// </summary>
     public const string PublishedGameVariable = "PLOWTOWN_GAME";
 
+    private const string TapLine = "Tap at";
+
     private readonly Process process;
     private readonly string? display;
     private readonly BlockingCollection<string> unread = [];
+
+    /// <summary>When the game last logged a tap, as a <see cref="Stopwatch"/> timestamp.</summary>
+    private long tapLogged;
 
     /// <param name="display">Where the window opens; null for a machine without a display.</param>
     /// <param name="environment">Further variables. Unless they say otherwise, sound goes to a dummy device.</param>
@@ -49,6 +54,11 @@ public sealed class GameProcess : IDisposable
         File.WriteAllText(settings, """{ "ads": { "mode": "none" } }""");
         return new GameProcess(display, ["--data-dir", dataDirectory, "--settings", settings]);
     }
+
+    /// <summary>
+    /// How long after the game logged the tap of the last <see cref="ClickUntilLogged"/> it logged the awaited line.
+    /// </summary>
+    public TimeSpan SinceTap { get; private set; }
 
     /// <summary>The physical memory that the process holds, in bytes.</summary>
     public long Memory
@@ -97,10 +107,11 @@ public sealed class GameProcess : IDisposable
             {
                 if (line.Contains(text))
                 {
+                    SinceTap = Stopwatch.GetElapsedTime(Volatile.Read(ref tapLogged));
                     return line;
                 }
 
-                isClickUnderWay &= !line.Contains("Tap at");
+                isClickUnderWay &= !line.Contains(TapLine);
             }
             else if (!isClickUnderWay)
             {
@@ -167,6 +178,11 @@ public sealed class GameProcess : IDisposable
         }
         else
         {
+            if (line.Contains(TapLine))
+            {
+                Volatile.Write(ref tapLogged, Stopwatch.GetTimestamp());
+            }
+
             unread.Add(line);
         }
     }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Plowtown.Desktop.Hosting;
 using Plowtown.Game.Core;
+using Plowtown.Game.Menus.Home;
 using Plowtown.Tools.Driving;
 
 namespace Plowtown.Tools.Bench.Scenarios;
@@ -63,8 +64,9 @@ public static class LoadingScenarios
     }
 
     /// <summary>
-    /// The published game goes to the town and back by pointer, as a player does, and the memory that it holds
-    /// afterwards is read. The switches above run in the tools' own process, whose memory is not the game's.
+    /// The published game goes to the town and back by pointer, as a player does: the time from the logged tap to the
+    /// new scene's first frame, and the memory that it holds afterwards, are read. The switches above run in the
+    /// tools' own process, whose memory is not the game's.
     /// </summary>
     [Scenario("switch-published")]
     public static void SwitchScenesInPublishedGame(FrameMeter meter)
@@ -80,18 +82,29 @@ public static class LoadingScenarios
         using var game = GameProcess.WithoutAds(display, data.FullName);
         game.AwaitLog("First frame of GamePlay");
         List<long> memory = [];
+        List<double> toTown = [], toHome = [];
         for (var i = 0; i < Switches / 2; i++)
         {
-            game.ClickUntilLogged($"First frame of {GameScenes.BaseName}", town);
-            memory.Add(game.Memory);
-            game.ClickUntilLogged($"First frame of {GameScenes.RunName}", home);
-            memory.Add(game.Memory);
+            Switch(GameScenes.BaseName, town, toTown);
+            Switch(GameScenes.RunName, home, toHome);
         }
 
         meter.Note($"memory {memory[Switches / 5 - 1] >> 20} MB after {Switches / 5}, "
             + $"{memory[^1] >> 20} MB after {Switches}, peak {game.PeakMemory >> 20} MB");
+        meter.Note($"from the tap to the first frame: town median {Median(toTown):0} ms, worst {toTown.Max():0} ms "
+            + $"(the tab waits {BottomButton.BaseDelay * 1000:0} ms), home median {Median(toHome):0} ms, "
+            + $"worst {toHome.Max():0} ms");
         game.Quit();
         data.Delete(recursive: true);
+
+        void Switch(string scene, Vector2 button, List<double> times)
+        {
+            game.ClickUntilLogged($"First frame of {scene}", button);
+            times.Add(game.SinceTap.TotalMilliseconds);
+            memory.Add(game.Memory);
+        }
+
+        static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);
     }
 
     /// <summary>Start-up and memory are measured on the game that players get, which ./dev bench names.</summary>

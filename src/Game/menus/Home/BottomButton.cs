@@ -10,11 +10,14 @@ namespace Plowtown.Game.Menus.Home;
 /// </summary>
 public sealed class BottomButton : MyCustomButton
 {
+    /// <summary>The town's tab waits this long before it loads the town, so that its own motion shows.</summary>
+    public const float BaseDelay = 0.25f;
+
     private const float SelectedSize = 1.5f;
     private const float DefaultSize = 1;
     private const float MoveTime = 0.15f;
     private const float SelectionIconPosition = 100;
-    private const float BaseDelay = 0.25f;
+
 
     public required ButtonType buttonType;
     public required LayoutItem layoutElement;
