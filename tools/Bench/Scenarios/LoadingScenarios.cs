@@ -57,8 +57,8 @@ public static class LoadingScenarios
             play.RunFrames(4);
         }
 
-        double[] times = [.. switches.Select(made => made.Milliseconds).Order()];
-        meter.Note($"median {times[Switches / 2]:0} ms, worst {times[^1]:0} ms; "
+        var times = switches.ConvertAll(made => made.Milliseconds);
+        meter.Note($"median {Median(times):0} ms, worst {times.Max():0} ms; "
             + $"memory {switches[Switches / 5].Memory} MB after {Switches / 5}, "
             + $"{switches[^1].Memory} MB after {Switches}");
     }
@@ -103,9 +103,9 @@ public static class LoadingScenarios
             times.Add(game.SinceTap.TotalMilliseconds);
             memory.Add(game.Memory);
         }
-
-        static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);
     }
+
+    private static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);
 
     /// <summary>Start-up and memory are measured on the game that players get, which ./dev bench names.</summary>
     private static bool IsPublishedGameGiven(FrameMeter meter)

@@ -18,7 +18,6 @@ public sealed class BottomButton : MyCustomButton
     private const float MoveTime = 0.15f;
     private const float SelectionIconPosition = 100;
 
-
     public required ButtonType buttonType;
     public required LayoutItem layoutElement;
     public required Transform icon;
