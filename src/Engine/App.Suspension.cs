@@ -52,6 +52,7 @@ public sealed partial class App
         MainThread.RunPosted();
         World.RunFrameOf(screen);
         Preferences.SaveIfChanged();
+        WriteQueue.Report();
     }
 
     private void TellGameIfAway()
@@ -64,6 +65,9 @@ public sealed partial class App
             World.Broadcast(component => component.NotifyFocus(!isAway));
             World.Broadcast(component => component.NotifyPause(isAway));
             Preferences.SaveIfChanged();
+
+            // A change of focus is a save point: what failed to reach the disk is tried again.
+            SafeFile.RetryFailed();
         }
     }
 }

@@ -123,7 +123,7 @@ public sealed partial class App : IDisposable
         World.FinishDestruction();
         Scenes.SwitchIfRequested();
         Preferences.SaveIfChanged();
-        WriteQueue.LogFailures();
+        WriteQueue.Report();
     }
 
     /// <summary>Quits the game and clears all static state.</summary>
@@ -137,6 +137,7 @@ public sealed partial class App : IDisposable
         World.Broadcast(component => component.NotifyQuit());
         World.Unload(includeSurvivors: true);
         Preferences.SaveIfChanged();
+        SafeFile.RetryFailed();
         WriteQueue.Finish();
         Setup.Services.Dispose();
         Physics.Dispose();

@@ -1,3 +1,4 @@
+using Plowtown.Content.Screens.Hud;
 using Plowtown.Content.Sounds;
 using Plowtown.Game.Core.GameHandlers;
 using Plowtown.Game.Core.Managers;
@@ -18,6 +19,7 @@ public static class LastingManagers
         ServiceManagers.AddAnalytics(root);
         ServiceManagers.AddAds(root);
         ServiceManagers.AddNotifications(root);
+        SaveNoticeScreen.AddTo(root);
     }
 
     private static void AddAudio(SceneObject audio) => audio.Add(new AudioManager

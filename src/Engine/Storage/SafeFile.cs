@@ -5,13 +5,32 @@ namespace Plowtown.Engine.Storage;
 /// <summary>
 /// One of the player's files. It is replaced in one step, ends in a checksum and has a spare copy, so that neither a
 /// kill nor damage to one file loses it. Writes go through the <see cref="WriteQueue"/>, and what is read or asked
-/// about waits for them. Failures are logged and never thrown.
+/// about waits for them. Bytes that are already on disk, or on their way, are not written again. A write that fails
+/// leaves the old file whole and no temporary file, is reported to <see cref="SaveHealth"/>, and is tried again
+/// before the next write and whenever <see cref="RetryFailed"/> is called. Failures are never thrown.
 /// </summary>
 public sealed class SafeFile(string directory, string name)
 {
     private const int ChecksumLength = 16;
 
+    /// <summary>What was last queued for each path, and what failed; guarded by itself.</summary>
+    private static readonly Dictionary<string, Written> Paths = [];
+
+    private static long writesQueued;
+
+    /// <summary>Some write has failed since the last retry; it spares the retry a look at every path.</summary>
+    private static bool mayHaveFailed;
+
     private readonly string path = Path.Combine(directory, name);
+
+    static SafeFile() => App.ResetAfterEachLaunch(() =>
+    {
+        lock (Paths)
+        {
+            Paths.Clear();
+            mayHaveFailed = false;
+        }
+    });
 
     public bool Exists
     {
@@ -24,6 +43,28 @@ public sealed class SafeFile(string directory, string name)
 
     private string CopyPath => path + ".copy";
 
+    /// <summary>Queues again, in their first order, the writes that failed and have not been replaced since.</summary>
+    public static void RetryFailed()
+    {
+        List<(SafeFile File, Written Write)> failed;
+        lock (Paths)
+        {
+            if (!mayHaveFailed)
+            {
+                return;
+            }
+
+            mayHaveFailed = false;
+            failed = [.. Paths.Values.Where(write => write.HasFailed).Select(write => (write.File, write))];
+            failed.ForEach(entry => entry.Write.HasFailed = false);
+        }
+
+        foreach (var (file, write) in failed.OrderBy(entry => entry.Write.Number))
+        {
+            file.Queue(write);
+        }
+    }
+
     /// <summary>
     /// Reads the file, or else its copy. One that fails its checksum, or for which <paramref name="parse"/> gives
     /// null, is set aside under another name.
@@ -34,40 +75,99 @@ public sealed class SafeFile(string directory, string name)
         return Read(path, parse) ?? Read(CopyPath, parse);
     }
 
-    /// <summary>Queues the new contents, which are copied.</summary>
+    /// <summary>Queues the new contents, which are copied, unless they are those last written.</summary>
     public void Write(ReadOnlySpan<byte> content, bool keepCopy = true)
     {
-        byte[] whole = [.. content, .. Checksum(content)];
-        Queue("write", () =>
+        var checksum = Checksum(content);
+        Written write;
+        lock (Paths)
         {
-            Replace(path, whole);
-            if (keepCopy)
+            if (Paths.GetValueOrDefault(path) is { HasFailed: false } last && last.Checksum.SequenceEqual(checksum))
             {
-                Replace(CopyPath, whole);
+                return;
             }
-        });
+
+            Paths[path] = write = new(this, [.. content, .. checksum], keepCopy, ++writesQueued);
+        }
+
+        // What failed earlier was asked for earlier, and goes first.
+        RetryFailed();
+        Queue(write);
     }
 
-    public void Delete() => Queue("delete", () =>
+    public void Delete()
     {
-        File.Delete(CopyPath);
-        File.Delete(path);
-    });
+        lock (Paths)
+        {
+            Paths.Remove(path);
+        }
+
+        WriteQueue.Add(name, "delete", () => Failure(() =>
+        {
+            File.Delete(CopyPath);
+            File.Delete(path);
+        }));
+    }
 
     private static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
     private static byte[] Checksum(ReadOnlySpan<byte> content) => SHA256.HashData(content)[..ChecksumLength];
 
+    private static Exception? Failure(Action operation)
+    {
+        try
+        {
+            operation();
+            return null;
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            return failure;
+        }
+    }
+
     private static void Replace(string target, byte[] whole)
     {
         var temporary = target + ".tmp";
-        using (var handle = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
+        try
         {
-            RandomAccess.Write(handle, whole, fileOffset: 0);
+            using (var handle = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
+            {
+                RandomAccess.Write(handle, whole, fileOffset: 0);
+            }
+
+            File.Move(temporary, target, overwrite: true);
+        }
+        catch
+        {
+            // A full disk leaves a cut-off temporary file, which would hold on to the space that the next write needs.
+            _ = Failure(() => File.Delete(temporary));
+            throw;
+        }
+    }
+
+    private void Queue(Written write) => WriteQueue.Add(name, "write", () =>
+    {
+        var failure = Failure(() =>
+        {
+            Replace(path, write.Whole);
+            if (write.KeepCopy)
+            {
+                Replace(CopyPath, write.Whole);
+            }
+        });
+        if (failure is not null)
+        {
+            lock (Paths)
+            {
+                // A later write of the same file replaces this one, and will be tried in its place.
+                write.HasFailed = Paths.GetValueOrDefault(path) == write;
+                mayHaveFailed |= write.HasFailed;
+            }
         }
 
-        File.Move(temporary, target, overwrite: true);
-    }
+        return failure;
+    });
 
     private T? Read<T>(string source, Func<ReadOnlyMemory<byte>, T?> parse) where T : class
     {
@@ -81,6 +181,14 @@ public sealed class SafeFile(string directory, string name)
         var content = bytes.AsMemory(0, Math.Max(0, bytes.Length - ChecksumLength));
         if (bytes.AsSpan(content.Length).SequenceEqual(Checksum(content.Span)) && parse(content) is { } parsed)
         {
+            if (source == path)
+            {
+                lock (Paths)
+                {
+                    Paths.TryAdd(path, new(this, bytes, keepCopy: true, number: 0));
+                }
+            }
+
             return parsed;
         }
 
@@ -94,26 +202,26 @@ public sealed class SafeFile(string directory, string name)
 
     private void Attempt(string verb, Action operation)
     {
-        if (Failure(verb, operation) is { } failure)
+        if (Failure(operation) is { } failure)
         {
-            Log.Error(failure);
+            Log.Error($"Could not {verb} {name}: {failure.Message}");
         }
     }
 
-    /// <summary>Runs the operation on the writing thread, which logs its failure later on the game's.</summary>
-    private void Queue(string verb, Action operation) => WriteQueue.Add(() => Failure(verb, operation));
-
-    /// <summary>Runs the operation, and says how it failed, if it did.</summary>
-    private string? Failure(string verb, Action operation)
+    /// <summary>One write of a file: its bytes with their checksum, and its place in the order of all writes.</summary>
+    private sealed class Written(SafeFile file, byte[] whole, bool keepCopy, long number)
     {
-        try
-        {
-            operation();
-            return null;
-        }
-        catch (Exception failure) when (IsFileFailure(failure))
-        {
-            return $"Could not {verb} {name}: {failure.Message}";
-        }
+        public SafeFile File => file;
+
+        public byte[] Whole => whole;
+
+        public bool KeepCopy => keepCopy;
+
+        public long Number => number;
+
+        public ReadOnlySpan<byte> Checksum => whole.AsSpan(whole.Length - ChecksumLength);
+
+        /// <summary>It failed, and no later write of the file has been queued since.</summary>
+        public bool HasFailed { get; set; }
     }
 }

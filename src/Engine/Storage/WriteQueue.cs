@@ -10,17 +10,20 @@ namespace Plowtown.Engine.Storage;
 internal static class WriteQueue
 {
     private static readonly object Gate = new();
-    private static readonly Queue<Func<string?>> Waiting = [];
-    private static readonly ConcurrentQueue<(string Message, bool IsDefect)> Failures = [];
+    private static readonly Queue<Operation> Waiting = [];
+    private static readonly ConcurrentQueue<Outcome> Outcomes = [];
 
     /// <summary>Writes waiting or under way.</summary>
     private static int unfinished;
 
     private static Thread? writer;
 
-    /// <summary>Queues a file operation, which returns what went wrong, if anything.</summary>
-    public static void Add(Func<string?> operation)
+    /// <summary>Queues an operation on a file, which returns its failure, if it failed.</summary>
+    /// <param name="file">The file's name, for the log.</param>
+    /// <param name="verb">What the operation does, such as "write", for the log.</param>
+    public static void Add(string file, string verb, Func<Exception?> run)
     {
+        var operation = new Operation(file, verb, run);
         lock (Gate)
         {
             Waiting.Enqueue(operation);
@@ -30,28 +33,28 @@ internal static class WriteQueue
         }
     }
 
-    /// <summary>Returns once everything queued so far is done, and logs what failed.</summary>
+    /// <summary>Returns once everything queued so far is done, and reports how it ended.</summary>
     public static void Finish()
     {
         if (Thread.CurrentThread != writer)
         {
             WaitUntilDone();
-            LogFailures();
+            Report();
         }
     }
 
-    /// <summary>Logs, on the calling thread, what has failed so far.</summary>
-    public static void LogFailures()
+    /// <summary>Hands how the finished operations ended to <see cref="SaveHealth"/>, on the calling thread.</summary>
+    public static void Report()
     {
-        while (Failures.TryDequeue(out var failure))
+        while (Outcomes.TryDequeue(out var outcome))
         {
-            if (failure.IsDefect)
+            if (outcome.Defect is { } defect)
             {
-                Log.Exception(new IOException(failure.Message));
+                Log.Exception(defect);
             }
             else
             {
-                Log.Error(failure.Message);
+                SaveHealth.Note(outcome.File, outcome.Verb, outcome.Failure);
             }
         }
     }
@@ -81,7 +84,7 @@ internal static class WriteQueue
     {
         while (true)
         {
-            Func<string?> operation;
+            Operation operation;
             lock (Gate)
             {
                 while (Waiting.Count == 0)
@@ -94,14 +97,11 @@ internal static class WriteQueue
 
             try
             {
-                if (operation() is { } failure)
-                {
-                    Failures.Enqueue((failure, false));
-                }
+                Outcomes.Enqueue(new(operation.File, operation.Verb, operation.Run(), Defect: null));
             }
             catch (Exception defect)
             {
-                Failures.Enqueue((defect.ToString(), true));
+                Outcomes.Enqueue(new(operation.File, operation.Verb, Failure: null, defect));
             }
             finally
             {
@@ -113,4 +113,9 @@ internal static class WriteQueue
             }
         }
     }
+
+    private sealed record Operation(string File, string Verb, Func<Exception?> Run);
+
+    /// <summary>A failure is the disk's; a defect is the code's.</summary>
+    private sealed record Outcome(string File, string Verb, Exception? Failure, Exception? Defect);
 }

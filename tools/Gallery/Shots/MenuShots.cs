@@ -1,4 +1,5 @@
 using Plowtown.Game.Core;
+using Plowtown.Game.Core.Managers;
 using Plowtown.Tools.Driving;
 
 namespace Plowtown.Tools.Gallery.Shots;
@@ -97,6 +98,19 @@ public static class MenuShots
         using var play = TownVisit.Begin(bricks: 0);
         play.RunUntil(() => play.IsVisible("RateUs"), withinSeconds: 70);
         play.RunSeconds(1.2f);
+        photo.Save();
+    }
+
+    [Shot("save-notice")]
+    public static void SaveNotice(Photographer photo)
+    {
+        using var play = new Playthrough().OpenLevel(1);
+        play.RunSeconds(2);
+
+        // Each write of the record goes to a device that is always full, until the write removes the link.
+        File.CreateSymbolicLink(Path.Combine(play.DataDirectory, GameManager.RecordFile + ".tmp"), "/dev/full");
+        Observer.OnMoneyUpdated(new Money(10));
+        play.RunSeconds(0.5f);
         photo.Save();
     }
 

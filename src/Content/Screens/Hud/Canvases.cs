@@ -11,4 +11,5 @@ public static class Canvases
     public const int Counters = 30;
     public const int Flights = 40;
     public const int Guides = 50;
+    public const int Notices = 60;
 }
