@@ -6,6 +6,9 @@ internal sealed class PreferenceStore(string directory)
     private readonly SafeFile file = new(directory, Preferences.FileName);
     private bool hasChanged;
 
+    /// <summary>What is saved before the preferences, each time that they are saved.</summary>
+    public Action? SaveFirst { get; set; }
+
     private Dictionary<string, object> Values => field ??= file.Read(RecordFormat.Read<PreferenceRecord>)?.Values ?? [];
 
     public object? Get(string key) => Values.GetValueOrDefault(key);
@@ -26,6 +29,7 @@ internal sealed class PreferenceStore(string directory)
 
     public void SaveIfChanged()
     {
+        SaveFirst?.Invoke();
         if (hasChanged)
         {
             hasChanged = false;

@@ -1,8 +1,9 @@
 namespace Plowtown.Engine.Storage;
 
 /// <summary>
-/// Small values kept between launches. They are written at the end of every frame that changed one. A key that holds
-/// another type reads as absent.
+/// Small values kept between launches. They are written at the end of every frame that changed one, and by
+/// <see cref="Save"/>; what <see cref="SaveBefore"/> registers is saved first each time. A key that holds another
+/// type reads as absent.
 /// </summary>
 public static class Preferences
 {
@@ -28,6 +29,16 @@ public static class Preferences
 
     public static void DeleteAll() => Store.DeleteAll();
 
-    /// <summary>Writes pending changes now.</summary>
+    /// <summary>
+    /// Writes pending changes now, after what <see cref="SaveBefore"/> registered. A purchase calls it between what it
+    /// gives and what it takes, so that a kill between the two files leaves the player ahead rather than behind.
+    /// </summary>
     public static void Save() => Store.SaveIfChanged();
+
+    /// <summary>
+    /// Registers what is saved, if it has changed, whenever the preferences are saved (at the end of every frame
+    /// too), and before them: the game's own record, so that what the preferences remember of a grant is never on
+    /// disk without what the grant paid. One at a time; it lasts for the launch.
+    /// </summary>
+    public static void SaveBefore(Action saveIfChanged) => Store.SaveFirst = saveIfChanged;
 }

@@ -22,6 +22,7 @@ public sealed class NativeReviewManager : Component
     public static void ShowRateUs()
     {
         GameManager.Instance.gameData.isRateUsDone = true;
+        GameManager.Instance.MarkChanged();
         ShowNativeRateUs();
     }
 
@@ -29,6 +30,7 @@ public sealed class NativeReviewManager : Component
     {
         rateUsPanel.SetActive(true);
         GameManager.Instance.gameData.isRateUsDone = true;
+        GameManager.Instance.MarkChanged();
     }
 
     protected override void OnFirstFrame() => After(PromptDelay, ShowPanel);

@@ -19,7 +19,7 @@ internal static class Rewards
                 Observer.OnGemsUpdated(new Money(amount));
                 break;
             default:
-                GameManager.Instance.gameData.AddBoosters(type, amount);
+                GameManager.Instance.UpdateBoosters(type, amount);
                 break;
         }
     }

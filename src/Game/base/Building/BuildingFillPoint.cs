@@ -15,6 +15,7 @@ public sealed class BuildingFillPoint : PlayerZone
         {
             brickBuildingManager.StartBuild();
             GameManager.Instance.gameData.buildingcircleGuide = true;
+            GameManager.Instance.MarkChanged();
         }
     }
 

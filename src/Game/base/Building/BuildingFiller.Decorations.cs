@@ -26,11 +26,8 @@ public sealed partial class BuildingFiller
 
     public DecorationPart? GetDecorationPart(DecorationType type) => decorationParts.Find(part => part.type == type);
 
-    public void SaveDecoration(DecorationType type)
-    {
-        Preferences.SetInt(GetDecorationSaveKey(type), 1);
-        Preferences.Save();
-    }
+    /// <summary>It reaches the disk at the end of the frame, after the record with the gems that it pays.</summary>
+    public void SaveDecoration(DecorationType type) => Preferences.SetInt(GetDecorationSaveKey(type), 1);
 
     public void LoadDecorationState() =>
         decorationParts.ForEach(part => part.decorationObject?.SetActive(HasDecoration(part.type)));

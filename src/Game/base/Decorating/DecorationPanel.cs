@@ -100,12 +100,13 @@ public sealed class DecorationPanel : Component
 
         Feedback.Play(SoundName.DecorationSound);
         RefreshButtons();
+
+        // Paid before the completion saves the building, which saves the record with the gems first.
+        PayReward();
         if (buttons.TrueForAll(button => building.HasDecoration(button.decorationType)))
         {
             Complete(building);
         }
-
-        PayReward();
     }
 
     public void TapToExitShow() => brickBuildingManager.TapToExitShowDelay();

@@ -68,7 +68,7 @@ public sealed class BoosterButton : Component
     {
         if (!IsInfinityActive())
         {
-            Record.AddBoosters(rewardType, -1);
+            GameManager.Instance.UpdateBoosters(rewardType, -1);
         }
 
         BoosterEvents.Raise(rewardType);

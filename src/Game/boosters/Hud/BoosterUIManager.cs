@@ -73,7 +73,11 @@ public sealed class BoosterUIManager : Component
 
     public bool HasSeenGuide(RewardType type) => Record.HasSeenBoosterGuide(type);
 
-    public void MarkGuideAsSeen(RewardType type) => Record.MarkBoosterGuideSeen(type);
+    public void MarkGuideAsSeen(RewardType type)
+    {
+        Record.MarkBoosterGuideSeen(type);
+        GameManager.Instance.MarkChanged();
+    }
 
     /// <summary>Pauses the game for the guide, provided that it is still on screen with a button to tap.</summary>
     public void Pause()

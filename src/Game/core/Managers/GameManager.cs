@@ -6,7 +6,10 @@ using Plowtown.Game.Ui;
 namespace Plowtown.Game.Core.Managers;
 
 /// <summary>
-/// Owns the player's record for the life of the app: loads it, applies currency changes and saves it.
+/// Owns the player's record for the life of the app: loads it, applies currency changes and saves it. A change is
+/// saved at the end of its frame, and before the preferences whenever they are saved, so that what a step grants
+/// reaches the disk with what the preferences remember of it, and first. A purchase saves the preferences itself
+/// before it takes the price (<see cref="Preferences.Save"/>).
 /// </summary>
 public sealed partial class GameManager : Component
 {
@@ -27,6 +30,14 @@ public sealed partial class GameManager : Component
     public GameData myGameData = new();
 
     public UiManager? uiManager;
+
+    /// <summary>
+    /// From Play to the end of the level, what the level earns waits for its result, which the brick event saves,
+    /// or for the next save point: a level that a kill cuts short is played again.
+    /// </summary>
+    public bool isLevelUnderWay;
+
+    private bool hasUnsavedChanges;
 
     public void InitGameData()
     {
@@ -54,13 +65,39 @@ public sealed partial class GameManager : Component
         Preferences.SetInt(LaterLaunchKey, 1);
     }
 
-    public void SaveData() => SaveSystem.SaveData(gameData, RecordFile);
+    public void SaveData()
+    {
+        hasUnsavedChanges = false;
+        SaveSystem.SaveData(gameData, RecordFile);
+    }
 
-    public void UpdateMoney(Money money) => gameData.totalMoney += money;
+    /// <summary>Says that the record has been changed directly, so that it is saved at the end of the frame.</summary>
+    public void MarkChanged() => hasUnsavedChanges = true;
 
-    public void UpdateGems(Money gems) => gameData.totalGems += gems;
+    public void UpdateMoney(Money money)
+    {
+        gameData.totalMoney += money;
+        MarkChanged();
+    }
 
-    public void UpdateSkipAddTicket(Money tickets) => gameData.totalSkipAddTickets += tickets;
+    public void UpdateGems(Money gems)
+    {
+        gameData.totalGems += gems;
+        MarkChanged();
+    }
+
+    public void UpdateSkipAddTicket(Money tickets)
+    {
+        gameData.totalSkipAddTickets += tickets;
+        MarkChanged();
+    }
+
+    /// <summary>Adds boosters of a type to the stock, or takes them away with a negative count.</summary>
+    public void UpdateBoosters(RewardType type, int count)
+    {
+        gameData.AddBoosters(type, count);
+        MarkChanged();
+    }
 
     /// <summary>Unlike the other currencies, bricks are saved at every change.</summary>
     public void UpdateBricks(Money bricks)
@@ -92,6 +129,7 @@ public sealed partial class GameManager : Component
         if (Singletons.ClaimAcrossScenes(this, ref Instance!))
         {
             InitGameData();
+            Preferences.SaveBefore(SaveChanges);
             var ads = Scene.Find<AdsManager>();
             ads?.Init();
             ads?.adsTimer.Init();
@@ -136,8 +174,17 @@ public sealed partial class GameManager : Component
         SaveData();
     }
 
+    private void SaveChanges()
+    {
+        if (hasUnsavedChanges && !isLevelUnderWay)
+        {
+            SaveData();
+        }
+    }
+
     private void OnSceneLoaded()
     {
+        isLevelUnderWay = false;
         FindSceneReferences();
         Log.Info("✅ References updated after scene reload.");
     }

@@ -45,6 +45,7 @@ public sealed class SettingView : MenuPanel
     private static void Flip(ref bool setting, CustomToggleButton toggle)
     {
         setting = !setting;
+        GameManager.Instance.MarkChanged();
         toggle.ToggleOnOff(setting, ToggleSeconds);
         AudioSwitches.Apply();
     }

@@ -36,7 +36,10 @@ public sealed class SkinItems : Component
 
     private static GameData Record => GameManager.Instance.gameData;
 
-    /// <summary>Buys the skin if the player can. That does not choose it.</summary>
+    /// <summary>
+    /// Buys the skin if the player can. That does not choose it. The skin is saved as owned before the price is taken,
+    /// so that a kill between the two files leaves the player ahead.
+    /// </summary>
     public void OnClick()
     {
         Feedback.Play(SoundName.UIBtnClick, Feedback.Faint, volume: 1);
@@ -46,9 +49,10 @@ public sealed class SkinItems : Component
         }
         else if (!ownedFlags[index] && !isCoinLocked)
         {
-            Observer.OnMoneyUpdated(new Money(-money.ToInt()));
-            Observer.MoneyUpdateUi();
+            var price = money.ToInt();
             AddBaseUnlockSkin(index);
+            Observer.OnMoneyUpdated(new Money(-price));
+            Observer.MoneyUpdateUi();
         }
 
         TickHide();
@@ -60,6 +64,7 @@ public sealed class SkinItems : Component
         if (ownedFlags[index])
         {
             Record.playerUpgradeIndex = index;
+            GameManager.Instance.MarkChanged();
             playerSpawner.SpawnPlayer();
             TickHide();
         }
@@ -75,11 +80,11 @@ public sealed class SkinItems : Component
         Grant(id);
     }
 
-    /// <summary>What the ticket button does: trades one ad ticket for the skin.</summary>
+    /// <summary>What the ticket button does: trades one ad ticket for the skin, which is saved first.</summary>
     public void UnlockWithTicket()
     {
-        Observer.OnSkipAddTicketsUpdated(new Money(-1));
         AddBaseUnlockSkin(index);
+        Observer.OnSkipAddTicketsUpdated(new Money(-1));
         popupOnCenter.skinItems.ForEach(card => card.UpdateUi());
     }
 
@@ -136,6 +141,8 @@ public sealed class SkinItems : Component
         ownedFlags[id] = true;
         TickHide();
         Preferences.SetInt(ownedKeyBase + id, 1);
+
+        // Before the price, which the caller takes next.
         Preferences.Save();
     }
 

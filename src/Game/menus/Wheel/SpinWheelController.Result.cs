@@ -27,7 +27,10 @@ public sealed partial class SpinWheelController
         Rewards.RefreshDisplays();
     }
 
-    /// <summary>An angle between two segments, or one without an entry, pays nothing and uses nothing up.</summary>
+    /// <summary>
+    /// An angle between two segments, or one without an entry, pays nothing and uses nothing up. The free spin is used
+    /// up with its payment, in the same save; its button gives way to the ad button once the result has been shown.
+    /// </summary>
     public void ShowResult(int angle)
     {
         var entry = (angle + 360) % 360 / SegmentDegrees;
@@ -43,6 +46,7 @@ public sealed partial class SpinWheelController
         resultCount.Text = $"x{reward.count}";
         resultPanel.Get<Animator>()?.Play(ResultState);
         GiveReward(reward.rewardType, reward.count);
+        Preferences.SetInt(FREE_SPIN_USED_KEY, 1);
         After(ResultSeconds, () =>
         {
             OnFreeSpinUsed();
@@ -56,7 +60,6 @@ public sealed partial class SpinWheelController
     public void OnFreeSpinUsed()
     {
         Preferences.SetInt(FREE_SPIN_USED_KEY, 1);
-        Preferences.Save();
         UpdateButtonStates();
     }
 

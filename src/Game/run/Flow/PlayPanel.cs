@@ -60,6 +60,7 @@ public sealed class PlayPanel : VehicleWatcher
         GameManager.Instance.MainPlayerAnimatorHide();
         var levelGenerator = Scene.Require<LevelGenerator>();
         levelGenerator.levelStart = true;
+        GameManager.Instance.isLevelUnderWay = true;
         SwapMenusForRun();
         After(BoosterDelay, ShowBooster);
         AnalyticEvents.Instance.LevelStartEvent(levelGenerator.currentLevel + 1);
