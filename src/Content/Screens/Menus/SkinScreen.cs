@@ -10,18 +10,19 @@ internal static class SkinScreen
 {
     private const int Columns = 3;
     private const float CardWidth = 252, CardHeight = 330;
+    private const float ColumnGap = 16, RowGap = 24;
     private const float PreviewWidth = 780, PreviewHeight = 520;
 
-    /// <summary>By skin index. A level pays some 60 coins, or up to 250 with an ad.</summary>
-    private static readonly (int Price, string Picture, Gloss Gloss)[] Cards =
-    [
-        (0, "truck", Gloss.Blue),
-        (200, "tractor", Gloss.Blue),
-        (400, "dozer", Gloss.Blue),
-        (700, "monster-truck", Gloss.Gold),
-        (1000, "steamer", Gloss.Purple),
-        (1500, "rover", Gloss.Purple),
-    ];
+    /// <summary>Room around the cards for the chosen one's halo.</summary>
+    private const float Margin = 16;
+
+    /// <summary>The top of the cards' window, just under the preview, from the middle of the body.</summary>
+    private const float WindowTop = 85;
+
+    /// <summary>Two rows and the top of a third, which shows that the cards scroll when there are more.</summary>
+    private const float WindowHeight = 750;
+
+    private const float GridWidth = Columns * (CardWidth + ColumnGap) - ColumnGap + 2 * Margin;
 
     public static VehicleShop AddTo(SceneObject canvas, SceneObject stageParent)
     {
@@ -30,14 +31,14 @@ internal static class SkinScreen
         var turntable = new SkinTurntable(stageParent, PreviewWidth / PreviewHeight);
         AddPreview(body, turntable.Camera).At(0, 360);
 
-        var grid = body.AddElement("Cards", 0, 0).At(0, -96);
+        var grid = AddGrid(body);
         var hint = body.AddPill("ShortOfCoins", 640, 104).At(0, 150).Inactive();
         hint.AddText("Text", "Not enough coins!", 56, Lettering.Red).At(0, 3);
-        hint.Add(new ShopFadeText());
+        var shortOfCoins = hint.Add(new ShopFadeText());
 
         var shelf = body.Add(new PopupOnCenter());
         shelf.vehicle.AddRange(turntable.Vehicles);
-        shelf.skinItems.AddRange(Cards.Select((_, index) => AddCard(grid, index, shelf, hint.Require<ShopFadeText>())));
+        shelf.skinItems.AddRange(Garage.Skins.Select((_, index) => AddCard(grid, index, shelf, shortOfCoins)));
         return frame.Root.Add(new VehicleShop
         {
             background = frame.Backdrop,
@@ -59,17 +60,35 @@ internal static class SkinScreen
         return preview;
     }
 
+    /// <summary>Rows of cards under the preview. They scroll in a window when they are more than it shows.</summary>
+    private static SceneObject AddGrid(SceneObject body)
+    {
+        var rows = (Garage.Skins.Count + Columns - 1) / Columns;
+        var window = body.AddElement("Cards", GridWidth, WindowHeight).Pivoted(0.5f, 1).At(0, WindowTop);
+        var grid = window.AddElement("Grid", GridWidth, rows * (CardHeight + RowGap) - RowGap + 2 * Margin)
+            .Pivoted(0.5f, 1).Anchored(Anchor.Top);
+        if (grid.Rect.Size.Y > WindowHeight)
+        {
+            window.Add(new ScrollView(grid.Rect));
+        }
+
+        return grid;
+    }
+
     private static SkinItems AddCard(SceneObject grid, int index, PopupOnCenter shelf, ShopFadeText hint)
     {
-        var (price, picture, gloss) = Cards[index];
-        var card = grid.AddElement($"Skin{index}", CardWidth, CardHeight)
-            .At((index % Columns - 1) * (CardWidth + 16), index / Columns * -(CardHeight + 24));
+        var vehicle = Garage.Skins[index];
+        var (price, gloss, (row, column)) = (vehicle.Price, vehicle.Gloss, Math.DivRem(index, Columns));
+        var card = grid.AddElement($"Skin{index}", CardWidth, CardHeight).Anchored(
+            Anchor.Top,
+            (column - (Columns - 1) / 2f) * (CardWidth + ColumnGap),
+            -(Margin + CardHeight / 2 + row * (CardHeight + RowGap)));
         var halo = card.AddImage("Chosen", Shapes.Card(0x7DE82F, 54, 0x1F8A24), CardWidth + 24, CardHeight + 20)
             .At(0, 2);
         card.AddImage("Face", Shapes.Glossy(gloss, CardHeight, 0.13f), CardWidth, CardHeight);
         card.AddImage("Glow", Shapes.Glow, 230, 200).At(0, 16);
-        card.AddIcon("Picture", Icons.Named(picture), 180).At(0, 12);
-        card.AddText("Name", Garage.Skins[index].Name, 40, gloss.Text, CardWidth - 40).At(0, 122);
+        card.AddIcon("Picture", Icons.Named(vehicle.Picture), 180).At(0, 12);
+        card.AddText("Name", vehicle.Name, 40, gloss.Text, CardWidth - 40).At(0, 122);
 
         // The price, or "In use", covers the invitation.
         var foot = card.AddPill("Foot", 208, 62).At(0, -102);
@@ -82,7 +101,7 @@ internal static class SkinScreen
         {
             index = index,
             money = new Money(price),
-            ownedFlags = new bool[Cards.Length],
+            ownedFlags = new bool[Garage.Skins.Count],
             popupOnCenter = shelf,
             shortOfCoinsText = hint,
             activeMark = halo.Object,
