@@ -1,4 +1,5 @@
 using Plowtown.Content.Templates.Road;
+using Plowtown.Content.Templates.Vehicles;
 using Plowtown.Game.Level.Visuals;
 using Plowtown.Game.Run.Flow;
 using Plowtown.Game.Run.Rescue;
@@ -130,13 +131,14 @@ public sealed class DrivingTests
     [Fact]
     public void A_record_that_names_no_vehicle_is_logged_and_Play_does_nothing()
     {
+        var missing = PlayerVehicles.All.Count;
         using var play = TestRoad.Open(
-            TestRoad.Table(TestRoad.Level(3, people: 1)), adjustRecord: record => record.playerUpgradeIndex = 6);
+            TestRoad.Table(TestRoad.Level(3, people: 1)), adjustRecord: record => record.playerUpgradeIndex = missing);
 
         Scene.Require<PlayPanel>().playButton.OnClick();
         play.RunSeconds(1);
 
-        Assert.True(play.HasLogged("Invalid player index: 6. Check GameManager value."));
+        Assert.True(play.HasLogged($"Invalid player index: {missing}. Check GameManager value."));
         Assert.True(play.IsVisible("Play"));
     }
 }
