@@ -54,9 +54,6 @@ public sealed class Template<T>(string name, Func<SceneObject, T> build) : Templ
     /// <inheritdoc cref="Template.Prototype"/>
     public new T Prototype => base.Prototype.Require<T>();
 
-    /// <inheritdoc cref="Template.Spawn(SceneObject)"/>
-    public new T Spawn(SceneObject? parent = null) => base.Spawn(parent).Require<T>();
-
     /// <inheritdoc cref="Template.Spawn(Vector3, Quaternion, SceneObject)"/>
     public new T Spawn(Vector3 position, Quaternion rotation, SceneObject? parent = null) =>
         base.Spawn(position, rotation, parent).Require<T>();
