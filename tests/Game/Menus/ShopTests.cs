@@ -68,6 +68,40 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void Every_skin_has_a_card_clear_of_the_rest_of_the_screen_that_buys_and_chooses_it()
+    {
+        using var play = new Playthrough().OpenLevel();
+        play.Record.totalMoney = new Money(Garage.Skins.Sum(skin => skin.Price));
+        play.Tap("Skins");
+        play.RunSeconds(1);
+        var window = OnScreen(play, "SkinShop/Cards");
+        Assert.True(OnScreen(play, "SkinShop/Ribbon").Max.Y <= OnScreen(play, "Counters/Coins").Min.Y);
+        Assert.True(window.Max.Y <= OnScreen(play, "SkinShop/Preview").Min.Y);
+        Assert.True(window.Min.Y >= OnScreen(play, "TabBar").Max.Y);
+        Area[] cards = [.. Garage.Skins.Select((_, index) => OnScreen(play, $"Skin{index}"))];
+        Assert.All(cards.Index(), card => Assert.All(cards[(card.Index + 1)..], other => Assert.False(
+            card.Item.Intersect(other) is { Size: { X: > 0, Y: > 0 } }, $"Skin{card.Index} overlaps another")));
+
+        foreach (var (index, skin) in Garage.Skins.Index())
+        {
+            // Cards below the window are scrolled up into it.
+            for (var drags = 0; OnScreen(play, $"Skin{index}").Min.Y < window.Min.Y && drags < 10; drags++)
+            {
+                play.Drag(new Vector2(540, window.Min.Y + 100), new Vector2(540, window.Min.Y + 400));
+                play.RunSeconds(1);
+            }
+
+            Assert.Equal(OnScreen(play, $"Skin{index}"), OnScreen(play, $"Skin{index}").Intersect(window));
+            play.TapWhenReady($"Skin{index}");
+            Assert.Equal(index, play.Record.playerUpgradeIndex);
+            var shown = Assert.Single(Scene.Require<PopupOnCenter>().vehicle, vehicle => vehicle.IsActive);
+            Assert.Equal(skin.Name, shown.Name);
+        }
+
+        Assert.Equal(0, play.Record.totalMoney.ToInt());
+    }
+
+    [Fact]
     public void Coins_never_buy_a_coin_locked_skin_but_a_ticket_does()
     {
         using var play = new Playthrough().OpenLevel();
@@ -81,5 +115,12 @@ public sealed class ShopTests
         play.Tap("Skin5");
         Assert.Equal((5, 2000), (play.Record.playerUpgradeIndex, play.Record.totalMoney.ToInt()));
         Assert.False(play.IsVisible("Ticket"));
+    }
+
+    private static Area OnScreen(Playthrough play, string widget)
+    {
+        var rect = play.Widget(widget).Rect;
+        var placement = UiPlacement.Of(rect);
+        return new Area(placement.ToScreen(rect.Area.Min), placement.ToScreen(rect.Area.Max));
     }
 }
