@@ -1,6 +1,7 @@
 using Plowtown.Game.Boosters.Hud;
 using Plowtown.Game.Core;
 using Plowtown.Game.Core.Managers;
+using Plowtown.Game.Level.Road;
 
 namespace Plowtown.Game.Ui;
 
@@ -102,7 +103,7 @@ public sealed partial class UiManager : AbstractSingleton<UiManager>
     {
         gameManager = Scene.Require<GameManager>();
         boosterUiManager = Scene.Find<BoosterUIManager>();
-        levelText?.Text = $"Level {gameManager.gameData.levelNo + 1}";
+        levelText?.Text = LevelGenerator.Label(gameManager.gameData.levelNo);
         IsStackEmptyCheck();
         UpdateMoneyUi1();
         HudObjectsActive();

@@ -1,8 +1,10 @@
 using Plowtown.Content.Data;
+using Plowtown.Desktop.Services.Analytics;
 using Plowtown.Game.Core;
 using Plowtown.Game.Level;
 using Plowtown.Game.Level.Road;
 using Plowtown.Tests.Game.Run;
+using Plowtown.Tests.Game.Services;
 using Plowtown.Tools.Driving;
 using Plowtown.Tools.Tables;
 using static Plowtown.Tests.Game.Run.TestRoad;
@@ -68,6 +70,21 @@ public sealed class LevelTableTests
         Assert.Empty(Plowtown.Content.Templates.Road.RoadPieces.All.Except(used));
         Assert.False(play.HasLogged("Prefab not found"));
         Assert.Equal((0, 0), (play.Record.levelNo, Generator.currentLevel));
+    }
+
+    [Fact]
+    public void After_the_last_level_the_screens_and_the_events_name_the_first()
+    {
+        using var play = new Playthrough().OpenLevel(LevelGenerator.LevelCount + 1);
+        Assert.Equal("Level 1", play.TextOf("HomeLevel"));
+
+        play.TapPlay();
+
+        Assert.Equal("Level 1", play.TextOf("Hud/Level"));
+        Assert.Equal(["""level_start {"level": "1"}"""], play.Events(FileMetrics.FileName).Where(IsAboutLevels));
+        Assert.Equal(["""level_start {"placement":1}"""], play.Events(FileAnalytics.FileName).Where(IsAboutLevels));
+
+        static bool IsAboutLevels(string line) => line.StartsWith("level_");
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Plowtown.Game.Core.Managers;
+using Plowtown.Game.Level.Road;
 using Plowtown.Game.Menus.Daily;
 using Plowtown.Game.Menus.Home;
 using Plowtown.Game.Menus.Motion;
@@ -49,7 +50,7 @@ internal static class HomeScreen
         var holder = body.AddElement("PlayHolder", 0, 0).Anchored(Anchor.Bottom, 0, RowY);
         var play = holder.AddButton("Play", Gloss.Green, 590, 230, "PLAY", Icons.Play).Shining();
         holder.AddPill("HomeLevel", 290, 74).At(0, 130)
-            .AddText("Text", $"Level {GameManager.Instance.gameData.levelNo + 1}", 46, width: 250).At(0, 2);
+            .AddText("Text", LevelGenerator.Label(GameManager.Instance.gameData.levelNo), 46, width: 250).At(0, 2);
 
         var animator = holder.Add(new Animator(
             new AnimationClip("Breathe", 1.6f) { Loops = true }.Scale(holder, t => 1 + 0.02f * Wave(t)),

@@ -31,13 +31,15 @@ public sealed partial class LevelGenerator : Component
     private LevelContainers Current =>
         levelsDatabase.levelsData.FirstOrDefault()?.levels.ElementAtOrDefault(currentLevel) ?? MissingLevel;
 
+    /// <summary>The level, counted from 0, that a record's level number builds; the first follows the last.</summary>
+    public static int LevelBuilt(int levelNo) => levelNo >= LevelCount ? 0 : levelNo;
+
+    /// <summary>What the screens call the level that a record's level number builds.</summary>
+    public static string Label(int levelNo) => $"Level {LevelBuilt(levelNo) + 1}";
+
     public void SetLevel()
     {
-        if (currentLevel >= LevelCount)
-        {
-            GameManager.Instance.gameData.levelNo = currentLevel = 0;
-        }
-
+        GameManager.Instance.gameData.levelNo = currentLevel = LevelBuilt(currentLevel);
         if (GetLevel(currentLevel) is null)
         {
             Log.Error("Level is null");
