@@ -10,7 +10,8 @@ namespace Plowtown.Desktop.Services;
 /// </summary>
 public sealed class HttpRemoteConfig(RemoteConfigSettings settings) : IRemoteConfig
 {
-    public const int MaxReplyBytes = 2 * 1024 * 1024;
+    /// <summary>Over four times the 3.75 MiB of an object that holds both built-in tables.</summary>
+    public const int MaxReplyBytes = 16 * 1024 * 1024;
 
     private readonly CancellationTokenSource quitting = new();
     private IReadOnlyDictionary<string, string> defaults = new Dictionary<string, string>();

@@ -1,4 +1,5 @@
 using Plowtown.Content;
+using Plowtown.Content.Data;
 using Plowtown.Desktop.Services;
 using Plowtown.Desktop.Services.Configuration;
 using Plowtown.Game.Core.GameHandlers;
@@ -26,6 +27,18 @@ public sealed class RemoteValuesTests
         Assert.Equal(("""{"levels": []}""", ""), (Values.levelData, Values.hurdleData));
         Assert.Equal(("7.5", "9", "15"),
             (Values.magnetBoosterTimer, Values.shieldBoosterTimer, Values.bombBlastBoosterTimer));
+    }
+
+    [Fact]
+    public void The_built_in_tables_can_be_served()
+    {
+        var (levels, hurdles) = (BuiltInTables.Levels, BuiltInTables.Hurdles);
+        using var server = new LoopbackServer($$"""{"levelData": {{levels}}, "hurdleData": {{hurdles}}}""");
+        using var play = Launch(server.Address);
+
+        Fetch(play);
+
+        Assert.True(Values.levelData == levels && Values.hurdleData == hurdles, "The tables were not taken.");
     }
 
     [Theory]
