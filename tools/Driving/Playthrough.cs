@@ -3,6 +3,7 @@ using Microsoft.Extensions.Time.Testing;
 using Plowtown.Content;
 using Plowtown.Desktop.Services;
 using Plowtown.Desktop.Services.Configuration;
+using Plowtown.Game.Core.Managers;
 
 namespace Plowtown.Tools.Driving;
 
@@ -43,6 +44,7 @@ public sealed partial class Playthrough : IDisposable
 
     public App App { get; private set; }
 
+    /// <summary>The player's files. A test that looks at them while the game runs asks for them settled.</summary>
     public string DataDirectory { get; } = Directory.CreateTempSubdirectory("plowtown-").FullName;
 
     public FakeTimeProvider Calendar { get; } = new(new DateTimeOffset(2030, 1, 7, 12, 0, 0, TimeSpan.Zero));
@@ -62,6 +64,17 @@ public sealed partial class Playthrough : IDisposable
     /// <summary>Launches one scene that is built by the given function, in place of the whole game.</summary>
     public static Playthrough Of(Action<SceneObject> buildScene, int seed = 1) =>
         new(seed, PlowtownGame.Definition with { Scenes = [new SceneDefinition("Stage", buildScene)] });
+
+    /// <summary>
+    /// The data folder, once every save asked for so far has reached it, for a test that looks at the files itself.
+    /// Saves are written on a thread of their own, which may otherwise be swapping a file in as it is listed or read.
+    /// </summary>
+    public string SettledDataDirectory()
+    {
+        // Asking after one of the player's files waits for the writes.
+        _ = new SafeFile(DataDirectory, GameManager.RecordFile).Exists;
+        return DataDirectory;
+    }
 
     public bool HasLogged(string text) => log.Exists(entry => entry.Message.Contains(text));
 

@@ -78,7 +78,19 @@ public sealed class PlayerRecordTests : IDisposable
         Assert.Equal(12, Record.totalBricks.ToInt());
     }
 
-    private string PathOf(string file) => Path.Combine(game.DataDirectory, file);
+    [Fact]
+    public void A_look_into_the_data_folder_finds_the_last_save_whole()
+    {
+        // Still being written when the frame that saves it ends.
+        var large = new string('x', 16 << 20);
+        Preferences.SetString("Large", large);
+        game.RunFrames();
+
+        Assert.DoesNotContain(".tmp", string.Concat(Directory.GetFiles(game.SettledDataDirectory())));
+        Assert.True(new FileInfo(PathOf(Preferences.FileName)).Length > large.Length);
+    }
+
+    private string PathOf(string file) => Path.Combine(game.SettledDataDirectory(), file);
 
     private void Damage(string file, string damage)
     {

@@ -31,7 +31,7 @@ internal static class AdStage
     /// </summary>
     public static List<string> Events(this Playthrough play, string fileName) =>
     [
-        .. from line in File.ReadLines(Path.Combine(play.DataDirectory, fileName))
+        .. from line in File.ReadLines(Path.Combine(play.SettledDataDirectory(), fileName))
            let name = (string)JsonNode.Parse(line)!["event"]!
            let rest = line[..^1].Split($"\"event\":\"{name}\"")[1].TrimStart(',').Replace("\"parameters\":", "")
            select $"{name} {rest}".TrimEnd(),

@@ -49,7 +49,7 @@ public sealed class AnalyticsTests
             ],
             play.Events(FileSocialPlatform.FileName));
 
-        var written = string.Concat(Directory.GetFiles(play.DataDirectory).Select(File.ReadAllText))
+        var written = string.Concat(Directory.GetFiles(play.SettledDataDirectory()).Select(File.ReadAllText))
             + string.Concat(play.Logged);
         Assert.DoesNotContain(play.Settings.Ads.Key, written);
         Assert.DoesNotContain(play.Settings.MetricsKey, written);

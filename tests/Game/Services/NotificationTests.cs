@@ -16,7 +16,7 @@ public sealed class NotificationTests
         Assert.Equal([4, 24, 48, 72], HoursAhead(play));
         Assert.Empty(play.Shell.Notified);
         Assert.Equal(2, Preferences.GetInt("SessionCountForPN"));
-        var picture = FileNotifications.ReadPending(play.DataDirectory)[0].Notification.PicturePath;
+        var picture = FileNotifications.ReadPending(play.SettledDataDirectory())[0].Notification.PicturePath;
         Assert.Equal("PNG"u8, File.ReadAllBytes(picture).AsSpan(1, 3));
     }
 
@@ -34,6 +34,7 @@ public sealed class NotificationTests
         Assert.Equal([19, 43, 67], HoursAhead(play));
     }
 
-    private static IEnumerable<double> HoursAhead(Playthrough play) => FileNotifications.ReadPending(play.DataDirectory)
-        .Select(pending => Math.Round((pending.Due - play.Calendar.GetUtcNow()).TotalHours));
+    private static IEnumerable<double> HoursAhead(Playthrough play) =>
+        FileNotifications.ReadPending(play.SettledDataDirectory())
+            .Select(pending => Math.Round((pending.Due - play.Calendar.GetUtcNow()).TotalHours));
 }
