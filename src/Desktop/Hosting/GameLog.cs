@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Plowtown.Desktop.Hosting;
 
-/// <summary>Writes one launch's log lines to standard output and to <c>game.log</c>, from any thread.</summary>
+/// <summary>
+/// Writes one launch's log lines to standard output and to <c>game.log</c>, from any thread. The launch before keeps
+/// its log as <c>game.previous.log</c>, so that the log of a crash outlives the relaunch that follows it.
+/// </summary>
 internal sealed class GameLog : IDisposable
 {
     /// <summary>In bytes. It keeps a fault that is logged every frame from filling the disk.</summary>
@@ -11,8 +14,16 @@ internal sealed class GameLog : IDisposable
     private readonly Lock gate = new();
     private FileStream? file;
 
-    public GameLog(string dataDirectory) => TryOnFile(() => file = new FileStream(
-        Path.Combine(dataDirectory, "game.log"), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0));
+    public GameLog(string dataDirectory) => TryOnFile(() =>
+    {
+        var path = Path.Combine(dataDirectory, "game.log");
+        if (File.Exists(path))
+        {
+            File.Move(path, Path.Combine(dataDirectory, "game.previous.log"), overwrite: true);
+        }
+
+        file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    });
 
     public void Write(LogEntry entry)
     {

@@ -39,6 +39,7 @@ public sealed class FirstVisitTests : IDisposable
         Assert.Equal(0, second.Quit());
         Assert.Equal(left, Saved);
         AssertNoExceptionLogged();
+        Assert.Contains("""{"level": "1"}""", File.ReadAllText(Path.Combine(data, "game.previous.log")));
 
         string PlayIn(GameProcess game)
         {

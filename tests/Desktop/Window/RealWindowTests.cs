@@ -54,6 +54,7 @@ public sealed class RealWindowTests : IDisposable
 
         AssertRefused(second, "Another game is already using");
         Assert.Equal(0, first.Quit());
+        Assert.False(File.Exists(Path.Combine(data, "game.previous.log")), "The refused game has moved the log.");
     }
 
     [Theory]
