@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Plowtown.Tools.Driving;
 
 namespace Plowtown.Tests.Desktop.Window;
@@ -68,6 +69,18 @@ public sealed class RealWindowTests : IDisposable
         using var game = new GameProcess(display, ["--data-dir", data, .. arguments.Split(' ')]);
 
         AssertRefused(game, complaint);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    [UnsupportedOSPlatform("windows")]
+    public void A_data_folder_that_cannot_be_written_is_refused_before_the_window_opens(bool hasOldLock)
+    {
+        using var folder = new ReadOnlyFolder(hasOldLock);
+        using var game = new GameProcess(display: null, ["--data-dir", folder.Path]);
+
+        AssertRefused(game, $"The data folder {folder.Path} cannot be written: ");
     }
 
     [Fact]
