@@ -108,7 +108,8 @@ public static class MenuShots
         play.RunSeconds(2);
 
         // Each write of the record goes to a device that is always full, until the write removes the link.
-        File.CreateSymbolicLink(Path.Combine(play.DataDirectory, GameManager.RecordFile + ".tmp"), "/dev/full");
+        var temporary = Path.Combine(play.SettledDataDirectory(), GameManager.RecordFile + ".tmp");
+        File.CreateSymbolicLink(temporary, "/dev/full");
         Observer.OnMoneyUpdated(new Money(10));
         play.RunSeconds(0.5f);
         photo.Save();
