@@ -27,7 +27,10 @@ public sealed class GameProcess : IDisposable
     private long tapLogged;
 
     /// <param name="display">Where the window opens; null for a machine without a display.</param>
-    /// <param name="environment">Further variables. Unless they say otherwise, sound goes to a dummy device.</param>
+    /// <param name="environment">
+    /// Further variables. Unless they say otherwise, sound goes to a dummy device, and the game reads no settings that
+    /// the user keeps in their configuration folder.
+    /// </param>
     public GameProcess(VirtualDisplay? display, string[] arguments, params (string Name, string Value)[] environment)
     {
         this.display = display?.Name;
@@ -35,6 +38,7 @@ public sealed class GameProcess : IDisposable
             ? Starting(published, arguments)
             : Starting("dotnet", [Path.Combine(AppContext.BaseDirectory, "plowtown.dll"), .. arguments]);
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["XDG_CONFIG_HOME"] = Path.Combine(AppContext.BaseDirectory, "no-configuration");
         foreach (var (name, value) in environment)
         {
             start.Environment[name] = value;

@@ -15,7 +15,8 @@ internal sealed record Options(string DataDirectory, string SettingsPath)
     /// <exception cref="StartUpException">An argument is unknown, lacks its value or names no file.</exception>
     public static Options Parse(string[] arguments)
     {
-        var options = new Options(UserDataDirectory, SettingsFile.ShippedPath);
+        var options = new Options(
+            UserDataDirectory, SettingsFile.Find(SettingsFile.UserConfigurationHome, SettingsFile.ShippedPath));
         foreach (var pair in arguments.Chunk(2))
         {
             options = pair switch

@@ -25,6 +25,42 @@ public sealed class SettingsFileTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, true, AdMode.Failing)]
+    [InlineData(true, false, AdMode.Failing)]
+    [InlineData(false, true, AdMode.None)]
+    [InlineData(false, false, AdMode.Placeholder)]
+    public void The_users_own_file_comes_before_the_shipped_one(bool own, bool shipped, AdMode expected)
+    {
+        var folder = Directory.CreateTempSubdirectory("plowtown-").FullName;
+        try
+        {
+            var configurationHome = Path.Combine(folder, "config");
+            var ownPath = Path.Combine(configurationHome, "plowtown", "settings.json");
+            var shippedPath = Path.Combine(folder, "game", "settings.json");
+            Write(own, ownPath, AdMode.Failing);
+            Write(shipped, shippedPath, AdMode.None);
+
+            var found = SettingsFile.Find(configurationHome, shippedPath);
+
+            Assert.Equal(own ? ownPath : shippedPath, found);
+            Assert.Equal(expected, SettingsFile.Load(found).Ads.Mode);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        static void Write(bool wanted, string file, AdMode mode)
+        {
+            if (wanted)
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+                File.WriteAllText(file, $$$"""{"ads": {"mode": "{{{mode.ToString().ToLowerInvariant()}}}"}}""");
+            }
+        }
+    }
+
+    [Theory]
     [InlineData("", "line 1")]
     [InlineData("null", "line 1")]
     [InlineData("{\n  \"metricsKey\": secret\n}", "line 2, column 17")]

@@ -83,6 +83,25 @@ public sealed class RealWindowTests : IDisposable
         AssertRefused(game, $"The data folder {folder.Path} cannot be written: ");
     }
 
+    [Theory]
+    [InlineData(false, "config/plowtown/settings.json")]
+    [InlineData(true, "given.json")]
+    public void A_malformed_file_in_the_users_configuration_folder_is_read_unless_another_is_given(
+        bool giveOne, string named)
+    {
+        var own = Path.Combine(data, "config", "plowtown", "settings.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(own)!);
+        File.WriteAllText(own, "{");
+        var given = Path.Combine(data, "given.json");
+        File.WriteAllText(given, "[]");
+        string[] settings = giveOne ? ["--settings", given] : [];
+
+        using var game = new GameProcess(
+            display, ["--data-dir", data, .. settings], ("XDG_CONFIG_HOME", Path.Combine(data, "config")));
+
+        AssertRefused(game, Path.Combine(data, named));
+    }
+
     [Fact]
     public void A_machine_that_cannot_show_the_game_is_told_what_it_needs()
     {

@@ -21,7 +21,26 @@ public static class SettingsFile
         TypeInfoResolver = SettingsFormat.Default,
     };
 
-    public static string ShippedPath => Path.Combine(AppContext.BaseDirectory, "settings.json");
+    private const string FileName = "settings.json";
+
+    /// <summary>The file shipped beside the executable, in a folder that an installed game cannot write.</summary>
+    public static string ShippedPath => Path.Combine(AppContext.BaseDirectory, FileName);
+
+    /// <summary>
+    /// The user's configuration folder: <c>$XDG_CONFIG_HOME</c>, else <c>~/.config</c>, or the system's like.
+    /// </summary>
+    public static string UserConfigurationHome => Environment.GetFolderPath(
+        Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+
+    /// <summary>
+    /// The file to read when the command line names none: the user's own under <paramref name="configurationHome"/>
+    /// if there is one, else the shipped one.
+    /// </summary>
+    public static string Find(string configurationHome, string shippedPath)
+    {
+        var own = Path.Combine(configurationHome, "plowtown", FileName);
+        return Path.Exists(own) ? own : shippedPath;
+    }
 
     /// <summary>A missing file means the defaults.</summary>
     /// <exception cref="SettingsException">The file is there but cannot be used.</exception>
