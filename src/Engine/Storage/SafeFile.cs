@@ -82,12 +82,12 @@ public sealed class SafeFile(string directory, string name)
         Written write;
         lock (Paths)
         {
-            if (Paths.GetValueOrDefault(path) is { HasFailed: false } last && last.Checksum.SequenceEqual(checksum))
+            if (Paths.GetValueOrDefault(path) is { HasFailed: false } last && last.Checksum.AsSpan().SequenceEqual(checksum))
             {
                 return;
             }
 
-            Paths[path] = write = new(this, [.. content, .. checksum], keepCopy, ++writesQueued);
+            Paths[path] = write = new(this, checksum, [.. content, .. checksum], keepCopy, ++writesQueued);
         }
 
         // What failed earlier was asked for earlier, and goes first.
@@ -148,15 +148,20 @@ public sealed class SafeFile(string directory, string name)
 
     private void Queue(Written write) => WriteQueue.Add(name, "write", () =>
     {
+        var whole = write.Whole!;
         var failure = Failure(() =>
         {
-            Replace(path, write.Whole);
+            Replace(path, whole);
             if (write.KeepCopy)
             {
-                Replace(CopyPath, write.Whole);
+                Replace(CopyPath, whole);
             }
         });
-        if (failure is not null)
+        if (failure is null)
+        {
+            write.Whole = null;
+        }
+        else
         {
             lock (Paths)
             {
@@ -185,7 +190,7 @@ public sealed class SafeFile(string directory, string name)
             {
                 lock (Paths)
                 {
-                    Paths.TryAdd(path, new(this, bytes, keepCopy: true, number: 0));
+                    Paths.TryAdd(path, new(this, bytes[content.Length..], whole: null, keepCopy: true, number: 0));
                 }
             }
 
@@ -208,18 +213,19 @@ public sealed class SafeFile(string directory, string name)
         }
     }
 
-    /// <summary>One write of a file: its bytes with their checksum, and its place in the order of all writes.</summary>
-    private sealed class Written(SafeFile file, byte[] whole, bool keepCopy, long number)
+    /// <summary>One write of a file, and its place in the order of all writes.</summary>
+    private sealed class Written(SafeFile file, byte[] checksum, byte[]? whole, bool keepCopy, long number)
     {
         public SafeFile File => file;
 
-        public byte[] Whole => whole;
+        public byte[] Checksum => checksum;
+
+        /// <summary>The bytes with their checksum, until they are on disk; a large file is not held for nothing.</summary>
+        public byte[]? Whole { get; set; } = whole;
 
         public bool KeepCopy => keepCopy;
 
         public long Number => number;
-
-        public ReadOnlySpan<byte> Checksum => whole.AsSpan(whole.Length - ChecksumLength);
 
         /// <summary>It failed, and no later write of the file has been queued since.</summary>
         public bool HasFailed { get; set; }
