@@ -82,7 +82,8 @@ public sealed class SafeFile(string directory, string name)
         Written write;
         lock (Paths)
         {
-            if (Paths.GetValueOrDefault(path) is { HasFailed: false } last && last.Checksum.AsSpan().SequenceEqual(checksum))
+            var last = Paths.GetValueOrDefault(path);
+            if (last is { HasFailed: false } && last.Checksum.AsSpan().SequenceEqual(checksum))
             {
                 return;
             }
@@ -220,7 +221,7 @@ public sealed class SafeFile(string directory, string name)
 
         public byte[] Checksum => checksum;
 
-        /// <summary>The bytes with their checksum, until they are on disk; a large file is not held for nothing.</summary>
+        /// <summary>The bytes with their checksum until they are on disk, so that a large file is not held on to.</summary>
         public byte[]? Whole { get; set; } = whole;
 
         public bool KeepCopy => keepCopy;
