@@ -221,7 +221,7 @@ public sealed class SafeFile(string directory, string name)
 
         public byte[] Checksum => checksum;
 
-        /// <summary>The bytes with their checksum until they are on disk, so that a large file is not held on to.</summary>
+        /// <summary>The bytes with their checksum until they are on disk; a large file is not held on to.</summary>
         public byte[]? Whole { get; set; } = whole;
 
         public bool KeepCopy => keepCopy;
