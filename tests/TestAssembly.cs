@@ -1,2 +1,4 @@
 // A process holds one running app at a time.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+[assembly: RecordFormats(typeof(MessagePack.GeneratedMessagePackResolver))]

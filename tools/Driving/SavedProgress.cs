@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using Plowtown.Game.Core.Managers;
 using static Plowtown.Game.Base.Building.BrickBuildingManager;
@@ -18,7 +17,7 @@ public sealed record SavedProgress(int Level, int Coins, int BricksHeld, int Bri
                 .GetProperty(nameof(BuildingFillData.filledCount)).GetInt32());
         return new(record.levelNo + 1, record.totalMoney.ToInt(), record.totalBricks.ToInt(), built);
 
-        T Read<[DynamicallyAccessedMembers(RecordFormat.Kept)] T>(string name) where T : class =>
+        T Read<T>(string name) where T : class =>
             new SafeFile(directory, name).Read(RecordFormat.Read<T>)
             ?? throw new InvalidDataException($"{directory} holds no readable {name}.");
     }

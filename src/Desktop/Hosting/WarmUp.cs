@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using Plowtown.Content;
 using Plowtown.Content.Data;
@@ -56,6 +55,6 @@ public static class WarmUp
         _ = new Stretch(stage, Theme.Snow, z: 0, layout: 0);
     }
 
-    private static void Rehearse<[DynamicallyAccessedMembers(RecordFormat.Kept)] T>(T record) where T : class =>
+    private static void Rehearse<T>(T record) where T : class =>
         RecordFormat.Read<T>(RecordFormat.Write(record).ToArray());
 }

@@ -1,9 +1,12 @@
+using MessagePack;
+
 namespace Plowtown.Game.Core;
 
 /// <summary>
 /// An amount of any currency: <see cref="value"/> × 1000 ^ <see cref="moneyPrefix"/>, so that large amounts print
 /// short. Arithmetic returns new, normalised amounts.
 /// </summary>
+[MessagePackObject(true)]
 public sealed class Money
 {
     private const double Step = 1000;
@@ -14,6 +17,7 @@ public sealed class Money
     public double value;
     public MoneyPrefix moneyPrefix;
 
+    [SerializationConstructor]
     public Money()
     {
     }

@@ -1,3 +1,4 @@
+using MessagePack;
 using Plowtown.Game.Core;
 using Plowtown.Game.Core.Managers;
 
@@ -33,19 +34,16 @@ public sealed class RecordFormatTests
         + "6C756D65CA3E800000A44E616D65A3416E6EA3426967D2FFFEEE90";
 
     [Fact]
-    public void Records_are_written_and_read_as_the_first_releases_wrote_them()
+    public void Records_are_written_as_the_first_releases_wrote_them_after_their_format_number()
     {
+        const string Number = "01";
         var record = new GameData
         {
             levelNo = 1234,
             totalMoney = new Money(1234567),
             adFreeSecond = true,
         };
-        Assert.Equal(PlayerRecordBytes, Convert.ToHexString(RecordFormat.Write(record)));
-
-        var read = RecordFormat.Read<GameData>(Convert.FromHexString(PlayerRecordBytes))!;
-        Assert.Equal((1234, "1.2M", true, 200), (read.levelNo, read.totalMoney.ToString(), read.adFreeSecond,
-            read.rewardedMoney.ToInt()));
+        Assert.Equal(Number + PlayerRecordBytes, Convert.ToHexString(RecordFormat.Write(record)));
 
         Dictionary<string, object> values = new()
         {
@@ -54,8 +52,16 @@ public sealed class RecordFormatTests
             ["Name"] = "Ann",
             ["Big"] = -70000,
         };
-        Assert.Equal(PreferenceBytes, Convert.ToHexString(RecordFormat.Write(new PreferenceRecord(values))));
-        Assert.Equal(values, RecordFormat.Read<PreferenceRecord>(Convert.FromHexString(PreferenceBytes))!.Values);
+        Assert.Equal(Number + PreferenceBytes, Convert.ToHexString(RecordFormat.Write(new PreferenceRecord(values))));
+
+        foreach (var number in (string[])["", Number])
+        {
+            var read = RecordFormat.Read<GameData>(Convert.FromHexString(number + PlayerRecordBytes))!;
+            Assert.Equal((1234, "1.2M", true, 200), (read.levelNo, read.totalMoney.ToString(), read.adFreeSecond,
+                read.rewardedMoney.ToInt()));
+            Assert.Equal(values,
+                RecordFormat.Read<PreferenceRecord>(Convert.FromHexString(number + PreferenceBytes))!.Values);
+        }
     }
 
     [Fact]
@@ -70,6 +76,7 @@ public sealed class RecordFormatTests
             Convert.FromHexString(PlayerRecordBytes.Replace(LevelNumber, "A76C6576656C4E6FA161")),
             Convert.FromHexString(PlayerRecordBytes.Replace(LevelNumber, "A76C6576656C4E6FCF0000000100000000")),
             RecordFormat.Write(new PreferenceRecord([])).ToArray(),
+            [0x02, .. record],
         ];
         Assert.All(others, bytes => Assert.Null(RecordFormat.Read<GameData>(bytes)));
     }
@@ -80,11 +87,12 @@ public sealed class RecordFormatTests
         var read = RecordFormat.Read<Sample>(RecordFormat.Write(new Sample { count = 4, left = null }).ToArray())!;
 
         Assert.Equal((4, null, Kind.Second), (read.count, read.left, read.kind));
-        Assert.Throws<NotSupportedException>(() => RecordFormat.Write(new Listing()));
+        Assert.Throws<FormatterNotRegisteredException>(() => RecordFormat.Write(new Listing()));
     }
 
     public enum Kind { First, Second }
 
+    [MessagePackObject(true)]
     public sealed class Sample
     {
         public int? count;
@@ -92,6 +100,7 @@ public sealed class RecordFormatTests
         public Kind? kind = Kind.Second;
     }
 
+    [MessagePackObject(true)]
     public sealed class Listing
     {
         public List<int> items = [1];

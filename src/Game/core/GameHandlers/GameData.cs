@@ -1,6 +1,9 @@
+using MessagePack;
+
 namespace Plowtown.Game.Core.GameHandlers;
 
 /// <summary>The values that can be changed without a new build. A new record holds none of them.</summary>
+[MessagePackObject(true)]
 public sealed class GameData
 {
     // The two tables, as JSON.

@@ -1,6 +1,9 @@
+using MessagePack;
+
 namespace Plowtown.Game.Core.Managers;
 
 /// <summary>The player's record. It is saved whole and by field name, so a field must not be renamed.</summary>
+[MessagePackObject(true)]
 public sealed class GameData : ICheckedRecord
 {
     public int _isFirstTime;

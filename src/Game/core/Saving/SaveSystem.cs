@@ -1,4 +1,6 @@
-using System.Diagnostics.CodeAnalysis;
+using MessagePack;
+
+[assembly: RecordFormats(typeof(GeneratedMessagePackResolver))]
 
 namespace Plowtown.Game.Core.Saving;
 
@@ -9,7 +11,7 @@ public static class SaveSystem
 
     /// <summary>A save that is asked for during another one is dropped.</summary>
     /// <param name="keepCopy">False for a mere cache, which is not worth recovering when it is damaged.</param>
-    public static void SaveData<[DynamicallyAccessedMembers(RecordFormat.Kept)] T>(
+    public static void SaveData<T>(
         T data, string fileName, bool keepCopy = true)
     {
         if (_savingData)
@@ -31,7 +33,7 @@ public static class SaveSystem
     /// <summary>
     /// The record, or its last good copy; null when neither can be read as a <typeparamref name="T"/>.
     /// </summary>
-    public static T? LoadData<[DynamicallyAccessedMembers(RecordFormat.Kept)] T>(string fileName) where T : class =>
+    public static T? LoadData<T>(string fileName) where T : class =>
         FileNamed(fileName).Read(RecordFormat.Read<T>);
 
     public static bool HasData(string fileName) => FileNamed(fileName).Exists;
