@@ -38,6 +38,30 @@ public sealed class PlayerRecordTests : IDisposable
     }
 
     [Fact]
+    public void A_record_of_a_newer_format_is_set_aside_unchanged_and_the_copy_is_used()
+    {
+        Record.levelNo = 7;
+        byte[] newer = [];
+
+        game.Relaunch(() =>
+        {
+            var bytes = RecordFormat.Write(new GameData { levelNo = 9 }).ToArray();
+            bytes[0] = RecordFormat.Number + 1;
+            var file = new SafeFile(game.DataDirectory, RecordFile);
+            file.Write(bytes, keepCopy: false);
+            Assert.True(file.Exists);
+            newer = File.ReadAllBytes(PathOf(RecordFile));
+        });
+        GameManager.Instance.SaveData();
+        game.Relaunch();
+
+        Assert.Equal(7, Record.levelNo);
+        Assert.True(game.HasLogged($"{RecordFile} is damaged"));
+        Assert.Equal(newer, File.ReadAllBytes(PathOf(RecordFile + ".damaged-1")));
+        Assert.False(File.Exists(PathOf(RecordFile + ".damaged-2")));
+    }
+
+    [Fact]
     public void Losing_all_preferences_is_not_a_first_launch()
     {
         Record.levelNo = 7;
