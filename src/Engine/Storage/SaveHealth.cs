@@ -19,7 +19,7 @@ public static class SaveHealth
     static SaveHealth() => App.ResetAfterEachLaunch(Failing.Clear);
 
     /// <summary>Why progress cannot be saved now, such as <see cref="DiskFull"/>; null while saves succeed.</summary>
-    public static string? Problem => Failing.Values.FirstOrDefault();
+    public static string? Problem => Failing.Count == 0 ? null : Failing.Values.First();
 
     /// <summary>Takes note of how an operation on a file ended; a null failure is a success.</summary>
     internal static void Note(string file, string verb, Exception? failure)
