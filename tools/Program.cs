@@ -2,6 +2,7 @@ using Plowtown.Tools;
 using Plowtown.Tools.Autoplay;
 using Plowtown.Tools.Bench;
 using Plowtown.Tools.Gallery;
+using Plowtown.Tools.Kills;
 using Plowtown.Tools.Monkeying;
 using Plowtown.Tools.Tables;
 
@@ -13,6 +14,7 @@ Command[] commands =
     new("tables", "", "writes the level and hurdle tables", TablesCommand.Run),
     new("bench", "[NAME…]", "prints frame cost, allocation, loading times and memory", BenchCommand.Run),
     new("sounds", "DIR", "writes every clip as a WAV file", SoundsCommand.Run),
+    new("kills", "N [--seed S] [--path NAME]", "kills the published game amid gifts and purchases", KillsCommand.Run),
 ];
 
 if (args is [var name, .. var arguments] && Array.Find(commands, command => command.Name == name) is { } chosen

@@ -52,11 +52,25 @@ public sealed class GameProcess : IDisposable
     /// <summary>
     /// Starts the game on a data folder, without ads, so that a click which comes early or late cannot start one.
     /// </summary>
-    public static GameProcess WithoutAds(VirtualDisplay display, string dataDirectory)
+    public static GameProcess WithoutAds(VirtualDisplay display, string dataDirectory) =>
+        WithAds(display, dataDirectory, "none");
+
+    /// <summary>Starts the game on a data folder, with ads in one of the modes of the settings.</summary>
+    public static GameProcess WithAds(VirtualDisplay display, string dataDirectory, string mode = "placeholder")
     {
-        var settings = Path.Combine(dataDirectory, "no-ads.json");
-        File.WriteAllText(settings, """{ "ads": { "mode": "none" } }""");
+        var settings = Path.Combine(dataDirectory, $"ads-{mode}.json");
+        File.WriteAllText(settings, $$"""{ "ads": { "mode": "{{mode}}" } }""");
         return new GameProcess(display, ["--data-dir", dataDirectory, "--settings", settings]);
+    }
+
+    /// <summary>Lifts the mouse button on a display, which a game killed while it was held leaves down.</summary>
+    public static void ReleasePointer(VirtualDisplay display)
+    {
+        using var xdotool = Process.Start(new ProcessStartInfo("xdotool", "mouseup 1")
+        {
+            Environment = { ["DISPLAY"] = display.Name },
+        })!;
+        xdotool.WaitForExit();
     }
 
     /// <summary>
@@ -155,11 +169,17 @@ public sealed class GameProcess : IDisposable
         ? (process.ExitCode, process.StandardError.ReadToEnd())
         : throw new TimeoutException("The game did not exit.");
 
-    /// <summary>Kills the game if it is still running.</summary>
-    public void Dispose()
+    /// <summary>Sends SIGKILL, which leaves the game no moment to save, and waits for it to be gone.</summary>
+    public void Kill()
     {
         process.Kill();
         process.WaitForExit();
+    }
+
+    /// <summary>Kills the game if it is still running.</summary>
+    public void Dispose()
+    {
+        Kill();
         process.Dispose();
         unread.Dispose();
     }

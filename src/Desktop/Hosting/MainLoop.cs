@@ -49,7 +49,8 @@ internal sealed class MainLoop(App app, WindowEvents events, Presenter presenter
 
         if (Pointer.WentDown && !app.IsInBackground)
         {
-            Log.Info($"Tap at {Pointer.Position.X:0}, {Pointer.Position.Y:0}");
+            var widget = PointerRouter.ElementAt(Pointer.Position)?.Name ?? "nothing";
+            Log.Info($"Tap at {Pointer.Position.X:0}, {Pointer.Position.Y:0} ({widget})");
         }
     }
 }

@@ -42,7 +42,7 @@ public sealed class RealWindowTests : IDisposable
         // The game is now 270 pixels wide, with 365 on either side.
         game.Xdotool("windowmove --sync %1 0 0 windowsize --sync %1 1000 480 mousemove --window %1 375 400 click 1");
 
-        Assert.EndsWith("Tap at 40, 320", game.AwaitLog("Tap at"));
+        Assert.Contains("Tap at 40, 320 (", game.AwaitLog("Tap at"));
     }
 
     [Fact]

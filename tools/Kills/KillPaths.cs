@@ -1,0 +1,90 @@
+using Plowtown.Game.Core;
+using Plowtown.Game.Menus.Wheel;
+using Plowtown.Tools.Driving;
+using static Plowtown.Tools.Kills.Stakes;
+
+namespace Plowtown.Tools.Kills;
+
+/// <summary>Every path by pointer on which the player is given something or pays for it.</summary>
+internal static class KillPaths
+{
+    private const string AdEnded = "rewarded_ad_completed", Paid = "Reward: ";
+
+    private static readonly string Town = GameScenes.BaseName;
+
+    public static KillPath[] All { get; } =
+    [
+        new("daily-claim", Nothing, [new("Claim", "the day's claim")], StartsDayOld: true),
+        new("daily-claim-doubled", Nothing, [new("ClaimTwice", "the doubled claim", AdEnded)],
+            StartsDayOld: true, HasAds: true),
+        new("gem-exchange", Nothing, [new("ShopTab"), new("Buy200", "the exchange of 20 gems")]),
+        new("exchange-and-skin", Nothing,
+        [
+            new("ShopTab"), new("Buy200", "the exchange of 20 gems"), new("HomeTab"), new("Skins"),
+            new("Skin1", "the purchase of the second skin"),
+        ], FirstWritten: Side.Preferences),
+        new("skin-purchase", Exchange, [new("Skins"), new("Skin1", "the purchase of the second skin")],
+            FirstWritten: Side.Preferences),
+        new("skin-choice", BuySecondSkin, [new("Skins"), new("Skin0", "the choice of the first skin")]),
+        new("wheel-free-spin", Nothing, [new("Spin"), new("FreeSpin", "the free spin", Paid, Prize: Prize)]),
+        new("wheel-ad-spin", SpinForFree, [new("Spin"), new("AdSpin", "the ad's spin", Paid, Prize: Prize)],
+            HasAds: true),
+        new("decoration", TownAtAThird,
+        [
+            new("BuildTab", Scene: Town), new("Decorate"), new("Fence/Place", "the fence's placing"),
+        ]),
+        new("bricks-poured", TownWithBricks,
+            [new("BuildTab", Scene: Town), new("Hold", "pouring", Holds: true)], Conserves: true),
+        new("level-claim", Nothing,
+        [
+            new("Play", DoneLine: "level_start"),
+            new("LevelComplete/Build", "the level's claim", Scene: Town, Loose: [BricksHeld], IsEarly: true),
+        ]),
+    ];
+
+    private static void Nothing(Playthrough play) { }
+
+    private static void Exchange(Playthrough play)
+    {
+        play.TapWhenReady("ShopTab");
+        play.TapWhenReady("Buy200");
+        play.TapWhenReady("HomeTab");
+    }
+
+    private static void BuySecondSkin(Playthrough play)
+    {
+        Exchange(play);
+        play.TapWhenReady("Skins");
+        play.TapWhenReady("Skin1");
+        play.Tap("Close");
+    }
+
+    private static void SpinForFree(Playthrough play)
+    {
+        play.TapWhenReady("Spin");
+        play.TapWhenReady("FreeSpin");
+        play.RunUntil(() => !SpinWheelController.HasFreeSpin, withinSeconds: 20);
+        play.RunSeconds(1);
+    }
+
+    private static void TownAtAThird(Playthrough play) => TownVisit.SaveTown(standing: 0, progress: 0.3f);
+
+    private static void TownWithBricks(Playthrough play) => Observer.OnBrickUpdated(new Money(60));
+
+    /// <summary>Reads the wheel's "Reward: Coins, Count: 100".</summary>
+    private static (string, long) Prize(string line)
+    {
+        var parts = line[(line.IndexOf(Paid, StringComparison.Ordinal) + Paid.Length)..].Split(", Count: ");
+        var stake = Enum.Parse<RewardTypeSpinWheel>(parts[0]) switch
+        {
+            RewardTypeSpinWheel.Coins => Coins,
+            RewardTypeSpinWheel.Gems => Gems,
+            RewardTypeSpinWheel.Magnetic => "magnet boosters",
+            RewardTypeSpinWheel.BombBlast => "bomb boosters",
+            RewardTypeSpinWheel.Capacity => "capacity boosters",
+            RewardTypeSpinWheel.Shield => "shield boosters",
+            _ => "golden-block boosters",
+        };
+        return (stake, long.Parse(parts[1]));
+    }
+}

@@ -1,0 +1,67 @@
+using Plowtown.Tools.Driving;
+
+namespace Plowtown.Tools.Kills;
+
+/// <summary>
+/// Kills the published game at random moments of the paths that give or take, and checks that the files it leaves
+/// never take from the player, nor give beyond the instant between two writes.
+/// </summary>
+public static class KillsCommand
+{
+    /// <summary>The kill comes this long at most after a path's last step.</summary>
+    private const double KillWindowSeconds = 4;
+
+    public static int? Run(string[] arguments)
+    {
+        if (arguments is not [var count, .. var options] || !int.TryParse(count, out var rounds) || rounds < 1
+            || Option(options, "--seed") is not { } seedText || !int.TryParse(seedText, out var seed))
+        {
+            return null;
+        }
+
+        if (Environment.GetEnvironmentVariable(GameProcess.PublishedGameVariable) is not { Length: > 0 })
+        {
+            Console.Error.WriteLine($"./dev kills names the published game in {GameProcess.PublishedGameVariable}.");
+            return 2;
+        }
+
+        var chosen = Option(options, "--path") is { Length: > 0 } name ? name : null;
+        Console.WriteLine($"seed {seed}: ./dev kills {rounds} --seed {seed} plays these rounds again");
+        using var display = new VirtualDisplay();
+        var failed = 0;
+        foreach (var (index, path) in KillPaths.All.Index().Where(path => chosen is null || path.Item.Name == chosen))
+        {
+            using var rehearsal = Rehearsal.Of(path);
+            for (var round = 1; round <= rounds; round++)
+            {
+                var delay = TimeSpan.FromSeconds(new Random(seed + 7919 * index + round).NextDouble() * KillWindowSeconds);
+                var (held, outcome) = Attempt(() => Round.Play(path, rehearsal, display, delay));
+                failed += held ? 0 : 1;
+                Console.WriteLine($"{(held ? "ok  " : "FAIL")} {path.Name,-22} round {round}  "
+                    + $"killed {delay.TotalSeconds:0.00} s after the last step  {outcome}");
+            }
+        }
+
+        var total = rounds * KillPaths.All.Count(path => chosen is null || path.Name == chosen);
+        Console.WriteLine($"{total} rounds, {(failed == 0 ? "none" : $"{failed}")} failed (seed {seed})");
+        return failed == 0 ? 0 : 1;
+    }
+
+    /// <summary>The value after an option; a fresh seed when --seed is not given.</summary>
+    private static string? Option(string[] options, string name) =>
+        Array.IndexOf(options, name) is var at and >= 0
+            ? options.ElementAtOrDefault(at + 1)
+            : name == "--seed" ? $"{Random.Shared.Next(1_000_000)}" : "";
+
+    private static (bool, string) Attempt(Func<(bool, string)> round)
+    {
+        try
+        {
+            return round();
+        }
+        catch (Exception failure) when (failure is TimeoutException or InvalidOperationException)
+        {
+            return (false, $"could not be played: {failure.Message}");
+        }
+    }
+}
