@@ -43,14 +43,14 @@ internal sealed class Expectations : Dictionary<string, Expected>
 
     /// <summary>The stakes of the state that the files do not hold, with what they hold.</summary>
     /// <remarks>A preference that the files hold and that the state does not know is a miss too.</remarks>
-    public List<string> Misses(Stakes found) =>
+    public List<string> Misses(Stakes found, Side side) =>
     [
-        .. this.Where(stake => !stake.Value.Admits(ValueIn(found, stake.Key)))
+        .. this.Where(stake => stake.Value.Side == side && !stake.Value.Admits(ValueIn(found, stake.Key)))
             .Select(stake => $"{stake.Key} {ValueIn(found, stake.Key)} where "
                 + (stake.Value.IsLoose ? $"anything but {stake.Value.Value}" : stake.Value.Value) + " was due"),
-        .. found.Preferences.Where(stake => !ContainsKey(stake.Key))
+        .. found.Preferences.Where(stake => side == Side.Preferences && !ContainsKey(stake.Key))
             .Select(stake => $"{stake.Key} {stake.Value} where {Absent} was due"),
     ];
 
-    public bool Holds(Stakes found) => Misses(found).Count == 0;
+    public bool Holds(Stakes found, Side side) => Misses(found, side).Count == 0;
 }

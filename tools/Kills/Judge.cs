@@ -22,47 +22,66 @@ internal static class Judge
 
     private static (bool, string) Stepwise(Side firstWritten, Stakes before, List<Step> steps, Stakes after)
     {
-        List<(string Name, Expectations State)> states = [("the before-state", new Expectations(before))];
-        List<(Step Step, List<Stake> First, List<Stake> Second)> halves = [];
+        List<Expectations> states = [new(before)];
+        List<List<Stake>> changes = [];
         var rehearsedBefore = before;
         foreach (var step in steps)
         {
-            var state = states[^1].State;
-            var change = Change(step, rehearsedBefore, state);
-            states.Add(($"the state after {step.Move.Step}", state.With(change)));
-            var (first, second) = (Half(change, firstWritten), Half(change, Other(firstWritten)));
-            if (first.Count > 0 && second.Count > 0)
-            {
-                halves.Add((step, first, second));
-            }
-
+            changes.Add(Change(step, rehearsedBefore, states[^1]));
+            states.Add(states[^1].With(changes[^1]));
             rehearsedBefore = step.Rehearsed;
         }
 
-        if (states.FindLast(state => state.State.Holds(after)) is ({ } name, _))
+        var (records, preferences) = (Matching(Side.Record), Matching(Side.Preferences));
+        if (records.Intersect(preferences).DefaultIfEmpty(-1).Max() is var both and >= 0)
         {
-            return (true, name == states[^1].Name && steps.Count > 0 ? "whole" : name);
+            return (true, both == steps.Count && both > 0 ? "whole" : Name(both));
         }
 
-        foreach (var ((move, _, _, since), first, second) in halves)
+        if (records.Count == 0 || preferences.Count == 0)
         {
-            var state = states[steps.FindIndex(step => step.Move == move)].State;
-            if (state.With(first).Holds(after))
-            {
-                return since <= Instant
-                    ? (true, $"ahead in the instant after {move.Step}, {since.TotalSeconds:0.00} s")
-                    : (false, $"given: {Described(first)} but not {Described(second)}, "
-                        + $"{since.TotalSeconds:0.00} s after {move.Step}");
-            }
-
-            if (state.With(second).Holds(after))
-            {
-                return (false, $"lost: {Described(second)} but not {Described(first)}, after {move.Step}");
-            }
+            var side = records.Count == 0 ? Side.Record : Side.Preferences;
+            var misses = states.Select(state => state.Misses(after, side)).MinBy(missed => missed.Count)!;
+            return (false, $"changed: {string.Join("; ", misses)}");
         }
 
-        var closest = states.MinBy(state => state.State.Misses(after).Count);
-        return (false, $"changed: {string.Join("; ", closest.State.Misses(after))} (nearest {closest.Name})");
+        // The two files were left at different steps, and each step between them is found half done.
+        var (lost, ahead, further, record, preference) = records.SelectMany(record => preferences.Select(preference => Gap(record, preference)))
+            .MinBy(gap => (gap.Lost.Count, gap.Ahead.Count));
+        var (hold, lack) = further == Side.Record ? ("the record holds", "the preferences lack")
+            : ("the preferences hold", "the record lacks");
+        string Halves(int k) => $"{hold} {Described(changes[k], further, states[k])} but {lack} "
+            + $"{Described(changes[k], Other(further), states[k])} ({steps[k].Move.Step})";
+        if (lost.Count > 0)
+        {
+            return (false, $"lost: {string.Join("; ", lost.Select(Halves))}");
+        }
+
+        if (ahead.Count == 0)
+        {
+            return (true, $"the record {Name(record)}, the preferences {Name(preference)}");
+        }
+
+        var since = steps[ahead[^1]].BeforeKill;
+        return since <= Instant
+            ? (true, $"ahead in the instant after {steps[ahead[^1]].Move.Step}, {since.TotalSeconds:0.00} s")
+            : (false, $"given: {string.Join("; ", ahead.Select(Halves))}, {since.TotalSeconds:0.00} s later");
+
+        List<int> Matching(Side side) => [.. Enumerable.Range(0, states.Count).Where(k => states[k].Holds(after, side))];
+
+        string Name(int state) => state == 0 ? "as before" : $"after {steps[state - 1].Move.Step}";
+
+        // The steps that the further file holds and the other lacks, by whether that takes from the player.
+        (List<int> Lost, List<int> Ahead, Side Further, int Record, int Preference) Gap(int record, int preference)
+        {
+            var further = record > preference ? Side.Record : Side.Preferences;
+            var between = Enumerable.Range(Math.Min(record, preference), Math.Abs(record - preference))
+                .Where(k => Half(changes[k], Side.Record).Count > 0 && Half(changes[k], Side.Preferences).Count > 0)
+                .ToList();
+            return further == firstWritten
+                ? ([], between, further, record, preference)
+                : (between, [], further, record, preference);
+        }
     }
 
     /// <summary>The held and the built bricks add up to what they did before, or to one more.</summary>
@@ -120,7 +139,12 @@ internal static class Judge
 
     private static Side Other(Side side) => side == Side.Record ? Side.Preferences : Side.Record;
 
-    private static string Described(List<Stake> half) => string.Join(", ", half.Select(stake =>
-        $"{stake.Key} {(stake.Value.IsLoose ? "changed" : stake.Value.Value)} in the "
-        + (stake.Value.Side == Side.Record ? "record" : "preferences")));
+    /// <summary>A change in words: amounts as what they add, preferences as what they come to hold.</summary>
+    private static string Described(List<Stake> change, Side side, Expectations from) => string.Join(", ", Half(
+        change, side).Select(stake => stake.Value switch
+    {
+        { IsLoose: true } => $"a change of {stake.Key}",
+        { Side: Side.Record } when Stakes.IsAmount(stake.Key) => $"{long.Parse(stake.Value.Value) - long.Parse(from[stake.Key].Value):+0;-0} {stake.Key}",
+        _ => $"{stake.Key} {stake.Value.Value}",
+    }));
 }

@@ -25,7 +25,8 @@ internal static class KillPaths
         ], FirstWritten: Side.Preferences),
         new("skin-purchase", Exchange, [new("Skins"), new("Skin1", "the purchase of the second skin")],
             FirstWritten: Side.Preferences),
-        new("skin-choice", BuySecondSkin, [new("Skins"), new("Skin0", "the choice of the first skin")]),
+        new("skin-choice", BuySecondSkin, [new("Skins"), new("Skin0", "the choice of the first skin")],
+            FirstWritten: Side.Preferences),
         new("wheel-free-spin", Nothing, [new("Spin"), new("FreeSpin", "the free spin", Paid, Prize: Prize)]),
         new("wheel-ad-spin", SpinForFree, [new("Spin"), new("AdSpin", "the ad's spin", Paid, Prize: Prize)],
             HasAds: true),
@@ -40,6 +41,11 @@ internal static class KillPaths
             new("Play", DoneLine: "level_start"),
             new("LevelComplete/Build", "the level's claim", Scene: Town, Loose: [BricksHeld], IsEarly: true),
         ]),
+        new("level-claim-multiplied", Nothing,
+        [
+            new("Play", DoneLine: "level_start"),
+            new("LevelComplete/Claim", "the multiplied claim", AdEnded, Loose: [Coins, BricksHeld], IsEarly: true),
+        ], HasAds: true),
     ];
 
     private static void Nothing(Playthrough play) { }

@@ -14,6 +14,7 @@ namespace Plowtown.Tools.Kills;
 internal sealed record Stakes(SortedDictionary<string, long> Record, SortedDictionary<string, string> Preferences)
 {
     public const string Coins = "coins", Gems = "gems", BricksHeld = "bricks held", Level = "level";
+    public const string ChosenSkin = "chosen skin";
     public const string BuildingKey = BuildingSaveSystem.KeyPrefix;
 
     /// <summary>The keys, or the beginnings of keys, of the preferences that are stakes.</summary>
@@ -22,6 +23,9 @@ internal sealed record Stakes(SortedDictionary<string, long> Record, SortedDicti
         DailyRewardManager.CurrentDayKey, "RewardClaimed_Day", SpinWheelController.FREE_SPIN_USED_KEY,
         "HasDeducted_VehicleSkin", "Decoration_", BuildingSaveSystem.KeyPrefix,
     ];
+
+    /// <summary>Whether a stake of the record counts something, rather than naming a level or a skin.</summary>
+    public static bool IsAmount(string name) => name is not (Level or ChosenSkin);
 
     /// <summary>The bricks that stand in buildings, over all of them.</summary>
     public long BricksBuilt => Preferences.Where(entry => entry.Key.StartsWith(BuildingKey))
@@ -41,7 +45,7 @@ internal sealed record Stakes(SortedDictionary<string, long> Record, SortedDicti
                 [BricksHeld] = record.totalBricks.ToInt(),
                 ["tickets"] = record.totalSkipAddTickets.ToInt(),
                 [Level] = record.levelNo + 1,
-                ["chosen skin"] = record.playerUpgradeIndex,
+                [ChosenSkin] = record.playerUpgradeIndex,
                 ["magnet boosters"] = record.magneticBoosterCount,
                 ["bomb boosters"] = record.blastBoosterCount,
                 ["capacity boosters"] = record.capacityBoosterCount,
