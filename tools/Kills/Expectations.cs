@@ -26,8 +26,10 @@ internal sealed class Expectations : Dictionary<string, Expected>
 
     private Expectations(IEnumerable<KeyValuePair<string, Expected>> stakes) : base(stakes) { }
 
-    public static string? ValueIn(Stakes stakes, string name) =>
-        stakes.Record.TryGetValue(name, out var amount) ? $"{amount}" : stakes.Preferences.GetValueOrDefault(name, Absent);
+    public static string ValueIn(Stakes stakes, string name) =>
+        stakes.Record.TryGetValue(name, out var amount)
+            ? $"{amount}"
+            : stakes.Preferences.GetValueOrDefault(name, Absent);
 
     /// <summary>This state with some stakes changed, and the others as they were.</summary>
     public Expectations With(IEnumerable<KeyValuePair<string, Expected>> changes)
@@ -42,15 +44,17 @@ internal sealed class Expectations : Dictionary<string, Expected>
     }
 
     /// <summary>The stakes of the state that the files do not hold, with what they hold.</summary>
-    /// <remarks>A preference that the files hold and that the state does not know is a miss too.</remarks>
-    public List<string> Misses(Stakes found, Side side) =>
+    /// <summary>The stakes of one file that the state does not admit, with what the file holds.</summary>
+    /// <param name="ignoring">The beginning of the names of stakes that may be anything.</param>
+    /// <remarks>A preference that the file holds and that the state does not know is a miss too.</remarks>
+    public List<string> Misses(Stakes found, Side side, string? ignoring = null) =>
     [
         .. this.Where(stake => stake.Value.Side == side && !stake.Value.Admits(ValueIn(found, stake.Key)))
+            .Where(stake => ignoring is null || !stake.Key.StartsWith(ignoring, StringComparison.Ordinal))
             .Select(stake => $"{stake.Key} {ValueIn(found, stake.Key)} where "
                 + (stake.Value.IsLoose ? $"anything but {stake.Value.Value}" : stake.Value.Value) + " was due"),
         .. found.Preferences.Where(stake => side == Side.Preferences && !ContainsKey(stake.Key))
+            .Where(stake => ignoring is null || !stake.Key.StartsWith(ignoring, StringComparison.Ordinal))
             .Select(stake => $"{stake.Key} {stake.Value} where {Absent} was due"),
     ];
-
-    public bool Holds(Stakes found, Side side) => Misses(found, side).Count == 0;
 }

@@ -46,7 +46,8 @@ internal static class Judge
         }
 
         // The two files were left at different steps, and each step between them is found half done.
-        var (lost, ahead, further, record, preference) = records.SelectMany(record => preferences.Select(preference => Gap(record, preference)))
+        var (lost, ahead, further, record, preference) = records
+            .SelectMany(record => preferences.Select(preference => Gap(record, preference)))
             .MinBy(gap => (gap.Lost.Count, gap.Ahead.Count));
         var (hold, lack) = further == Side.Record ? ("the record holds", "the preferences lack")
             : ("the preferences hold", "the record lacks");
@@ -67,7 +68,8 @@ internal static class Judge
             ? (true, $"ahead in the instant after {steps[ahead[^1]].Move.Step}, {since.TotalSeconds:0.00} s")
             : (false, $"given: {string.Join("; ", ahead.Select(Halves))}, {since.TotalSeconds:0.00} s later");
 
-        List<int> Matching(Side side) => [.. Enumerable.Range(0, states.Count).Where(k => states[k].Holds(after, side))];
+        List<int> Matching(Side side) =>
+            [.. Enumerable.Range(0, states.Count).Where(state => states[state].Misses(after, side).Count == 0)];
 
         string Name(int state) => state == 0 ? "as before" : $"after {steps[state - 1].Move.Step}";
 
@@ -87,13 +89,14 @@ internal static class Judge
     /// <summary>The held and the built bricks add up to what they did before, or to one more.</summary>
     private static (bool, string) Conserved(Stakes before, Stakes after)
     {
-        var (had, has) = (before.Record[Stakes.BricksHeld] + before.BricksBuilt, after.Record[Stakes.BricksHeld]
-            + after.BricksBuilt);
-        var others = new Expectations(before)
-            .Where(stake => stake.Key != Stakes.BricksHeld && !stake.Key.StartsWith(Stakes.BuildingKey))
-            .Where(stake => !stake.Value.Admits(Expectations.ValueIn(after, stake.Key)))
-            .Select(stake => $"{stake.Key} {Expectations.ValueIn(after, stake.Key)} where {stake.Value.Value} was due")
-            .ToList();
+        var had = before.Record[Stakes.BricksHeld] + before.BricksBuilt;
+        var has = after.Record[Stakes.BricksHeld] + after.BricksBuilt;
+        var unchanged = new Expectations(before);
+        List<string> others =
+        [
+            .. unchanged.Misses(after, Side.Record, ignoring: Stakes.BricksHeld),
+            .. unchanged.Misses(after, Side.Preferences, ignoring: Stakes.BuildingKey),
+        ];
         var poured = after.BricksBuilt - before.BricksBuilt;
         var outcome = $"{poured} poured, {has} held and built where {had} were";
         return (has - had) switch
@@ -114,15 +117,17 @@ internal static class Judge
         List<Stake> change = [];
         foreach (var name in names)
         {
-            var (was, becomes) = (Expectations.ValueIn(rehearsedBefore, name), Expectations.ValueIn(step.Rehearsed, name));
+            var was = Expectations.ValueIn(rehearsedBefore, name);
+            var becomes = Expectations.ValueIn(step.Rehearsed, name);
             var side = to.TryGetValue(name, out var known) ? known.Side : from[name].Side;
             if (step.Move.Loose?.Contains(name) == true)
             {
-                change.Add(new(name, new Expected(side, state.TryGetValue(name, out var now) ? now.Value : was!, true)));
+                var now = state.TryGetValue(name, out var expected) ? expected.Value : was;
+                change.Add(new(name, new Expected(side, now, IsLoose: true)));
             }
             else if (was != becomes)
             {
-                change.Add(new(name, new Expected(side, becomes!)));
+                change.Add(new(name, new Expected(side, becomes)));
             }
         }
 
@@ -140,11 +145,12 @@ internal static class Judge
     private static Side Other(Side side) => side == Side.Record ? Side.Preferences : Side.Record;
 
     /// <summary>A change in words: amounts as what they add, preferences as what they come to hold.</summary>
-    private static string Described(List<Stake> change, Side side, Expectations from) => string.Join(", ", Half(
-        change, side).Select(stake => stake.Value switch
-    {
-        { IsLoose: true } => $"a change of {stake.Key}",
-        { Side: Side.Record } when Stakes.IsAmount(stake.Key) => $"{long.Parse(stake.Value.Value) - long.Parse(from[stake.Key].Value):+0;-0} {stake.Key}",
-        _ => $"{stake.Key} {stake.Value.Value}",
-    }));
+    private static string Described(List<Stake> change, Side side, Expectations from) =>
+        string.Join(", ", Half(change, side).Select(stake => stake.Value switch
+        {
+            { IsLoose: true } => $"a change of {stake.Key}",
+            { Side: Side.Record } when Stakes.IsAmount(stake.Key) =>
+                $"{long.Parse(stake.Value.Value) - long.Parse(from[stake.Key].Value):+0;-0} {stake.Key}",
+            _ => $"{stake.Key} {stake.Value.Value}",
+        }));
 }

@@ -3,7 +3,7 @@ using Plowtown.Tools.Driving;
 namespace Plowtown.Tools.Kills;
 
 /// <summary>One way in which a player changes what the files hold, played by pointer.</summary>
-/// <param name="Prepare">Plays in process to where the path starts; the files that this leaves are its before-state.</param>
+/// <param name="Prepare">Plays in process to where the path starts; the files it leaves are the before-state.</param>
 /// <param name="FirstWritten">
 /// Which file a step that changes both writes first: the record for a grant, the preferences for a purchase, so
 /// that a kill between the two writes leaves the player ahead.

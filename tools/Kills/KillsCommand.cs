@@ -11,6 +11,9 @@ public static class KillsCommand
     /// <summary>The kill comes this long at most after a path's last step.</summary>
     private const double KillWindowSeconds = 4;
 
+    /// <summary>Each round draws its moment from a seed of its own, so that one path can be replayed alone.</summary>
+    private const int RoundsOfAPath = 7919;
+
     public static int? Run(string[] arguments)
     {
         if (arguments is not [var count, .. var options] || !int.TryParse(count, out var rounds) || rounds < 1
@@ -34,7 +37,8 @@ public static class KillsCommand
             using var rehearsal = Rehearsal.Of(path);
             for (var round = 1; round <= rounds; round++)
             {
-                var delay = TimeSpan.FromSeconds(new Random(seed + 7919 * index + round).NextDouble() * KillWindowSeconds);
+                var chance = new Random(seed + RoundsOfAPath * index + round);
+                var delay = TimeSpan.FromSeconds(chance.NextDouble() * KillWindowSeconds);
                 var (held, outcome) = Attempt(() => Round.Play(path, rehearsal, display, delay));
                 failed += held ? 0 : 1;
                 Console.WriteLine($"{(held ? "ok  " : "FAIL")} {path.Name,-22} round {round}  "

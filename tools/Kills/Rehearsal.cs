@@ -11,7 +11,7 @@ namespace Plowtown.Tools.Kills;
 /// </summary>
 internal sealed class Rehearsal : IDisposable
 {
-    /// <summary>Time for a step's later effects, such as the wheel's used spin or the level's switch of scene.</summary>
+    /// <summary>Time for a step's later effects, such as the wheel's spin being used up, or a new scene.</summary>
     private const float SettleSeconds = 4;
 
     private static readonly TimeSpan DayAndHour = TimeSpan.FromHours(25);
