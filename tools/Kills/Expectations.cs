@@ -1,13 +1,13 @@
 namespace Plowtown.Tools.Kills;
 
 /// <summary>What one stake should be: a value, or, when loose, anything but that value.</summary>
-internal readonly record struct Expected(Side Side, string Value, bool IsLoose = false)
+public readonly record struct Expected(Side Side, string Value, bool IsLoose = false)
 {
     public bool Admits(string? value) => IsLoose ? value != Value : value == Value;
 }
 
 /// <summary>A state that the files may be found in, stake by stake.</summary>
-internal sealed class Expectations : Dictionary<string, Expected>
+public sealed class Expectations : Dictionary<string, Expected>
 {
     public const string Absent = "absent";
 

@@ -3,7 +3,7 @@ using Stake = System.Collections.Generic.KeyValuePair<string, Plowtown.Tools.Kil
 namespace Plowtown.Tools.Kills;
 
 /// <summary>Tells whether the files that a kill left are a state that the player may be found in.</summary>
-internal static class Judge
+public static class Judge
 {
     /// <summary>
     /// How long after a step the files may still hold one half of it: the moment between two queued writes, on a
@@ -41,8 +41,7 @@ internal static class Judge
         if (records.Count == 0 || preferences.Count == 0)
         {
             var side = records.Count == 0 ? Side.Record : Side.Preferences;
-            var misses = states.Select(state => state.Misses(after, side)).MinBy(missed => missed.Count)!;
-            return (false, $"changed: {string.Join("; ", misses)}");
+            return (false, $"changed: {Unforeseen(states, after, side)}");
         }
 
         // The two files were left at different steps, and each step between them is found half done.
@@ -84,6 +83,32 @@ internal static class Judge
                 ? ([], between, further, record, preference)
                 : (between, [], further, record, preference);
         }
+    }
+
+    /// <summary>
+    /// The stakes of a file that no state foresaw, with every value that one did; else what the nearest state misses.
+    /// </summary>
+    private static string Unforeseen(List<Expectations> states, Stakes after, Side side)
+    {
+        var names = states.SelectMany(state => state.Where(stake => stake.Value.Side == side))
+            .Select(stake => stake.Key)
+            .Concat(side == Side.Preferences ? after.Preferences.Keys : [])
+            .Distinct();
+        List<string> unforeseen = [];
+        foreach (var name in names)
+        {
+            var found = Expectations.ValueIn(after, name);
+            var due = states.ConvertAll(state => state.GetValueOrDefault(name, new(side, Expectations.Absent)));
+            if (!due.Exists(expected => expected.Admits(found)))
+            {
+                var values = due.Select(expected => expected.IsLoose ? $"anything but {expected.Value}" : expected.Value)
+                    .Distinct();
+                unforeseen.Add($"{name} {found} where {string.Join(" or ", values)} was due");
+            }
+        }
+
+        var nearest = states.Select(state => state.Misses(after, side)).MinBy(misses => misses.Count)!;
+        return string.Join("; ", unforeseen.Count > 0 ? unforeseen : nearest);
     }
 
     /// <summary>The held and the built bricks add up to what they did before, or to one more.</summary>

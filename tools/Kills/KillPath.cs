@@ -13,7 +13,7 @@ namespace Plowtown.Tools.Kills;
 /// </param>
 /// <param name="StartsDayOld">The daily track was started a day ago, so that a day can be claimed.</param>
 /// <param name="HasAds">Ads show as placeholder cards; otherwise none loads.</param>
-internal sealed record KillPath(
+public sealed record KillPath(
     string Name,
     Action<Playthrough> Prepare,
     Move[] Moves,
@@ -22,7 +22,7 @@ internal sealed record KillPath(
     bool StartsDayOld = false,
     bool HasAds = false);
 
-internal enum Side { Record, Preferences }
+public enum Side { Record, Preferences }
 
 /// <summary>A tap, or a press that stays down, on a widget where the rehearsal found it.</summary>
 /// <param name="Widget">As <see cref="Playthrough"/> names widgets.</param>
@@ -34,7 +34,7 @@ internal enum Side { Record, Preferences }
 /// <param name="IsEarly">
 /// Tapped over and over from the start, since the widget comes at a moment that the rehearsal cannot time.
 /// </param>
-internal sealed record Move(
+public sealed record Move(
     string Widget,
     string? Step = null,
     string? DoneLine = null,

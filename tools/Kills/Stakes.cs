@@ -11,7 +11,7 @@ namespace Plowtown.Tools.Kills;
 /// What the player holds, as the two files of a data folder say: the record's amounts by name, and the preferences
 /// that stand for something given or paid for, by key. Nothing else in them is anything a kill could take.
 /// </summary>
-internal sealed record Stakes(SortedDictionary<string, long> Record, SortedDictionary<string, string> Preferences)
+public sealed record Stakes(SortedDictionary<string, long> Record, SortedDictionary<string, string> Preferences)
 {
     public const string Coins = "coins", Gems = "gems", BricksHeld = "bricks held", Level = "level";
     public const string ChosenSkin = "chosen skin";
