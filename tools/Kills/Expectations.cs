@@ -3,6 +3,8 @@ namespace Plowtown.Tools.Kills;
 /// <summary>What one stake should be: a value, or, when loose, anything but that value.</summary>
 public readonly record struct Expected(Side Side, string Value, bool IsLoose = false)
 {
+    public string Shown => IsLoose ? $"anything but {Value}" : Value;
+
     public bool Admits(string? value) => IsLoose ? value != Value : value == Value;
 }
 
@@ -51,8 +53,7 @@ public sealed class Expectations : Dictionary<string, Expected>
     [
         .. this.Where(stake => stake.Value.Side == side && !stake.Value.Admits(ValueIn(found, stake.Key)))
             .Where(stake => ignoring is null || !stake.Key.StartsWith(ignoring, StringComparison.Ordinal))
-            .Select(stake => $"{stake.Key} {ValueIn(found, stake.Key)} where "
-                + (stake.Value.IsLoose ? $"anything but {stake.Value.Value}" : stake.Value.Value) + " was due"),
+            .Select(stake => $"{stake.Key} {ValueIn(found, stake.Key)} where {stake.Value.Shown} was due"),
         .. found.Preferences.Where(stake => side == Side.Preferences && !ContainsKey(stake.Key))
             .Where(stake => ignoring is null || !stake.Key.StartsWith(ignoring, StringComparison.Ordinal))
             .Select(stake => $"{stake.Key} {stake.Value} where {Absent} was due"),

@@ -101,8 +101,7 @@ public static class Judge
             var due = states.ConvertAll(state => state.GetValueOrDefault(name, new(side, Expectations.Absent)));
             if (!due.Exists(expected => expected.Admits(found)))
             {
-                var values = due.Select(expected => expected.IsLoose ? $"anything but {expected.Value}" : expected.Value)
-                    .Distinct();
+                var values = due.Select(expected => expected.Shown).Distinct();
                 unforeseen.Add($"{name} {found} where {string.Join(" or ", values)} was due");
             }
         }
