@@ -11,18 +11,21 @@ namespace Plowtown.Tools.Kills;
 /// <param name="Conserves">
 /// The bricks held and built add up to what they did, or to one more: pouring is one long series of small steps.
 /// </param>
-/// <param name="StartsDayOld">The daily track was started a day ago, so that a day can be claimed.</param>
+/// <param name="DaysOld">How many days ago the player started the daily track; its first day is due after one.</param>
 /// <param name="HasAds">Ads show as placeholder cards; otherwise none loads.</param>
 public sealed record KillPath(
     string Name,
-    Action<Playthrough> Prepare,
+    Action<Preparation> Prepare,
     Move[] Moves,
     Side FirstWritten = Side.Record,
     bool Conserves = false,
-    bool StartsDayOld = false,
+    int DaysOld = 0,
     bool HasAds = false);
 
 public enum Side { Record, Preferences }
+
+/// <summary>The game in process, and its calendar, which starts <see cref="KillPath.DaysOld"/> days back.</summary>
+public sealed record Preparation(Playthrough Play, Rehearsal.ShiftedClock Clock);
 
 /// <summary>A tap, or a press that stays down, on a widget where the rehearsal found it.</summary>
 /// <param name="Widget">As <see cref="Playthrough"/> names widgets.</param>

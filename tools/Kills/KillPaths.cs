@@ -14,9 +14,10 @@ internal static class KillPaths
 
     public static KillPath[] All { get; } =
     [
-        new("daily-claim", Nothing, [new("Claim", "the day's claim")], StartsDayOld: true),
+        new("daily-claim", Nothing, [new("Claim", "the day's claim")], DaysOld: 1),
         new("daily-claim-doubled", Nothing, [new("ClaimTwice", "the doubled claim", AdEnded)],
-            StartsDayOld: true, HasAds: true),
+            DaysOld: 1, HasAds: true),
+        new("daily-claim-boosters", ClaimFirstDay, [new("Claim", "the second day's claim")], DaysOld: 2),
         new("gem-exchange", Nothing, [new("ShopTab"), new("Buy200", "the exchange of 20 gems")]),
         new("exchange-and-skin", Nothing,
         [
@@ -48,34 +49,45 @@ internal static class KillPaths
         ], HasAds: true),
     ];
 
-    private static void Nothing(Playthrough play) { }
+    private static void Nothing(Preparation preparation) { }
 
-    private static void Exchange(Playthrough play)
+    /// <summary>Claims the first day a day ago, so that the second, which pays boosters, is due now.</summary>
+    private static void ClaimFirstDay(Preparation preparation)
     {
+        preparation.Clock.Shift = -TimeSpan.FromHours(24.5);
+        preparation.Play.Relaunch();
+        preparation.Play.TapWhenReady("Claim", withinSeconds: 30);
+    }
+
+    private static void Exchange(Preparation preparation)
+    {
+        var play = preparation.Play;
         play.TapWhenReady("ShopTab");
         play.TapWhenReady("Buy200");
         play.TapWhenReady("HomeTab");
     }
 
-    private static void BuySecondSkin(Playthrough play)
+    private static void BuySecondSkin(Preparation preparation)
     {
-        Exchange(play);
+        var play = preparation.Play;
+        Exchange(preparation);
         play.TapWhenReady("Skins");
         play.TapWhenReady("Skin1");
         play.Tap("Close");
     }
 
-    private static void SpinForFree(Playthrough play)
+    private static void SpinForFree(Preparation preparation)
     {
+        var play = preparation.Play;
         play.TapWhenReady("Spin");
         play.TapWhenReady("FreeSpin");
         play.RunUntil(() => !SpinWheelController.HasFreeSpin, withinSeconds: 20);
         play.RunSeconds(1);
     }
 
-    private static void TownAtAThird(Playthrough play) => TownVisit.SaveTown(standing: 0, progress: 0.3f);
+    private static void TownAtAThird(Preparation preparation) => TownVisit.SaveTown(standing: 0, progress: 0.3f);
 
-    private static void TownWithBricks(Playthrough play) => Observer.OnBrickUpdated(new Money(60));
+    private static void TownWithBricks(Preparation preparation) => Observer.OnBrickUpdated(new Money(60));
 
     /// <summary>Reads the wheel's "Reward: Coins, Count: 100".</summary>
     private static (string, long) Prize(string line)

@@ -9,12 +9,10 @@ namespace Plowtown.Tools.Kills;
 /// A path played first with no window: the folder that it starts from, where each widget is drawn, how long each
 /// takes to come, and what each step leaves in the files.
 /// </summary>
-internal sealed class Rehearsal : IDisposable
+public sealed class Rehearsal : IDisposable
 {
     /// <summary>Time for a step's later effects, such as the wheel's spin being used up, or a new scene.</summary>
     private const float SettleSeconds = 4;
-
-    private static readonly TimeSpan DayAndHour = TimeSpan.FromHours(25);
 
     private Rehearsal(string folder) => Folder = folder;
 
@@ -26,14 +24,14 @@ internal sealed class Rehearsal : IDisposable
     public static Rehearsal Of(KillPath path)
     {
         var rehearsal = new Rehearsal(Directory.CreateTempSubdirectory("plowtown-kills-").FullName);
-        var clock = new ShiftedClock { Shift = path.StartsDayOld ? -DayAndHour : TimeSpan.Zero };
+        var clock = new ShiftedClock { Shift = -TimeSpan.FromHours(path.DaysOld * 24 + (path.DaysOld > 0 ? 1 : 0)) };
         var ads = new AdSettings { Mode = path.HasAds ? AdMode.Placeholder : AdMode.None };
         using var play = new Playthrough(
             adjustSetup: setup => setup with { Calendar = clock },
             settings: new Settings { Ads = ads });
         play.RunUntil(() => Scene.ActiveName == GameScenes.RunName, withinSeconds: 30);
         play.RunSeconds(1);
-        path.Prepare(play);
+        path.Prepare(new(play, clock));
         play.Relaunch(whileClosed: () =>
         {
             clock.Shift = TimeSpan.Zero;
@@ -87,8 +85,8 @@ internal sealed class Rehearsal : IDisposable
         return Stakes.In(play.DataDirectory);
     }
 
-    /// <summary>The wall clock, set back for a player who started the daily track a day ago.</summary>
-    private sealed class ShiftedClock : TimeProvider
+    /// <summary>The wall clock, set back for a player who started the daily track days ago.</summary>
+    public sealed class ShiftedClock : TimeProvider
     {
         public TimeSpan Shift { get; set; }
 
