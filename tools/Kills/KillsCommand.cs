@@ -29,6 +29,12 @@ public static class KillsCommand
         }
 
         var chosen = Option(options, "--path") is { Length: > 0 } name ? name : null;
+        if (chosen is not null && !Array.Exists(KillPaths.All, path => path.Name == chosen))
+        {
+            Console.Error.WriteLine($"The paths are {string.Join(", ", KillPaths.All.Select(path => path.Name))}.");
+            return 2;
+        }
+
         Console.WriteLine($"seed {seed}: ./dev kills {rounds} --seed {seed} plays these rounds again");
         using var display = new VirtualDisplay();
         var failed = 0;
@@ -63,7 +69,8 @@ public static class KillsCommand
         {
             return round();
         }
-        catch (Exception failure) when (failure is TimeoutException or InvalidOperationException)
+        catch (Exception failure) when (failure is TimeoutException or InvalidOperationException
+            or InvalidDataException)
         {
             return (false, $"could not be played: {failure.Message}");
         }

@@ -20,6 +20,7 @@ internal static class Round
         KillPath path, Rehearsal rehearsal, VirtualDisplay display, TimeSpan killDelay)
     {
         var data = Directory.CreateTempSubdirectory("plowtown-kills-").FullName;
+        var (held, outcome) = (false, "");
         try
         {
             Rehearsal.CopyFolder(rehearsal.Folder, data);
@@ -34,11 +35,22 @@ internal static class Round
                 }
             }
 
-            return Judge.Verdict(path, before, steps, Stakes.In(data));
+            (held, outcome) = Judge.Verdict(path, before, steps, Stakes.In(data));
+            return (held, outcome);
         }
         finally
         {
-            Directory.Delete(data, recursive: true);
+            // The files of a failed round are kept for a look, with those that it started from.
+            if (held)
+            {
+                Directory.Delete(data, recursive: true);
+            }
+            else
+            {
+                var start = Directory.CreateDirectory(Path.Combine(data, "before")).FullName;
+                Rehearsal.CopyFolder(rehearsal.Folder, start);
+                Console.Error.WriteLine($"{path.Name}: the files are kept in {data}, those it began with in {start}");
+            }
         }
     }
 
