@@ -40,7 +40,7 @@ internal static class KillPaths
         new("level-claim", Nothing,
         [
             new("Play", DoneLine: "level_start"),
-            new("LevelComplete/Build", "the level's claim", Scene: Town, Loose: [BricksHeld], IsEarly: true),
+            new("LevelComplete/Build", "the level's claim", Loose: [BricksHeld], IsEarly: true),
         ]),
         new("level-claim-multiplied", Nothing,
         [

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Plowtown.Tools.Driving;
 
 namespace Plowtown.Tools.Kills;
@@ -10,9 +12,6 @@ public static class KillsCommand
 {
     /// <summary>The kill comes this long at most after a path's last step.</summary>
     private const double KillWindowSeconds = 4;
-
-    /// <summary>Each round draws its moment from a seed of its own, so that one path can be replayed alone.</summary>
-    private const int RoundsOfAPath = 7919;
 
     public static int? Run(string[] arguments)
     {
@@ -38,13 +37,12 @@ public static class KillsCommand
         Console.WriteLine($"seed {seed}: ./dev kills {rounds} --seed {seed} plays these rounds again");
         using var display = new VirtualDisplay();
         var failed = 0;
-        foreach (var (index, path) in KillPaths.All.Index().Where(path => chosen is null || path.Item.Name == chosen))
+        foreach (var path in KillPaths.All.Where(path => chosen is null || path.Name == chosen))
         {
             using var rehearsal = Rehearsal.Of(path);
             for (var round = 1; round <= rounds; round++)
             {
-                var chance = new Random(seed + RoundsOfAPath * index + round);
-                var delay = TimeSpan.FromSeconds(chance.NextDouble() * KillWindowSeconds);
+                var delay = TimeSpan.FromSeconds(Fraction(seed, path.Name, round) * KillWindowSeconds);
                 var (held, outcome) = Attempt(() => Round.Play(path, rehearsal, display, delay));
                 failed += held ? 0 : 1;
                 Console.WriteLine($"{(held ? "ok  " : "FAIL")} {path.Name,-22} round {round}  "
@@ -56,6 +54,13 @@ public static class KillsCommand
         Console.WriteLine($"{total} rounds, {(failed == 0 ? "none" : $"{failed}")} failed (seed {seed})");
         return failed == 0 ? 0 : 1;
     }
+
+    /// <summary>
+    /// A fraction from 0 to 1 for each round of each path, drawn from the seed apart from the other rounds, so that one
+    /// path replays alone. Seeds that lie close together give the random generator's first draws that lie close too.
+    /// </summary>
+    private static double Fraction(int seed, string path, int round) =>
+        BitConverter.ToUInt64(SHA256.HashData(Encoding.UTF8.GetBytes($"{seed} {path} {round}"))) / Math.Pow(2, 64);
 
     /// <summary>The value after an option; a fresh seed when --seed is not given.</summary>
     private static string? Option(string[] options, string name) =>
