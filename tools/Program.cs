@@ -14,7 +14,7 @@ Command[] commands =
     new("tables", "", "writes the level and hurdle tables", TablesCommand.Run),
     new("bench", "[NAME…]", "prints frame cost, allocation, loading times and memory", BenchCommand.Run),
     new("sounds", "DIR", "writes every clip as a WAV file", SoundsCommand.Run),
-    new("kills", "N [--seed S] [--path NAME]", "kills the published game amid gifts and purchases", KillsCommand.Run),
+    new("kills", "N [--seed S] [--path P]", "kills the published game amid gifts and purchases", KillsCommand.Run),
 ];
 
 if (args is [var name, .. var arguments] && Array.Find(commands, command => command.Name == name) is { } chosen
