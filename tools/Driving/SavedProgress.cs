@@ -10,15 +10,19 @@ public sealed record SavedProgress(int Level, int Coins, int BricksHeld, int Bri
 {
     public static SavedProgress In(string directory)
     {
-        var record = Read<GameData>(GameManager.RecordFile);
-        var built = Read<PreferenceRecord>(Preferences.FileName).Values
+        var record = Read<GameData>(directory, GameManager.RecordFile);
+        var built = Read<PreferenceRecord>(directory, Preferences.FileName).Values
             .Where(entry => entry.Key.StartsWith(BuildingSaveSystem.KeyPrefix, StringComparison.Ordinal))
-            .Sum(entry => JsonElement.Parse((string)entry.Value)
-                .GetProperty(nameof(BuildingFillData.filledCount)).GetInt32());
+            .Sum(entry => FilledSlots(entry.Value));
         return new(record.levelNo + 1, record.totalMoney.ToInt(), record.totalBricks.ToInt(), built);
-
-        T Read<T>(string name) where T : class =>
-            new SafeFile(directory, name).Read(RecordFormat.Read<T>)
-            ?? throw new InvalidDataException($"{directory} holds no readable {name}.");
     }
+
+    /// <summary>One of the two files, or else its spare copy.</summary>
+    public static T Read<T>(string directory, string name) where T : class =>
+        new SafeFile(directory, name).Read(RecordFormat.Read<T>)
+        ?? throw new InvalidDataException($"{directory} holds no readable {name}.");
+
+    /// <summary>The filled slots that a building's saved state holds.</summary>
+    public static int FilledSlots(object state) =>
+        JsonElement.Parse((string)state).GetProperty(nameof(BuildingFillData.filledCount)).GetInt32();
 }

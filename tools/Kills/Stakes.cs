@@ -1,8 +1,7 @@
-using System.Diagnostics.CodeAnalysis;
-using System.Text.Json;
 using Plowtown.Game.Core.Managers;
 using Plowtown.Game.Menus.Daily;
 using Plowtown.Game.Menus.Wheel;
+using Plowtown.Tools.Driving;
 using static Plowtown.Game.Base.Building.BrickBuildingManager;
 
 namespace Plowtown.Tools.Kills;
@@ -33,8 +32,8 @@ public sealed record Stakes(SortedDictionary<string, long> Record, SortedDiction
 
     public static Stakes In(string directory)
     {
-        var record = Read<GameData>(directory, GameManager.RecordFile);
-        var preferences = Read<PreferenceRecord>(directory, Engine.Storage.Preferences.FileName).Values
+        var record = SavedProgress.Read<GameData>(directory, GameManager.RecordFile);
+        var preferences = SavedProgress.Read<PreferenceRecord>(directory, Engine.Storage.Preferences.FileName).Values
             .Where(entry => Array.Exists(PreferenceStakes, key => entry.Key.StartsWith(key, StringComparison.Ordinal)))
             .ToDictionary(entry => entry.Key, entry => Shown(entry.Key, entry.Value));
         return new(
@@ -56,12 +55,6 @@ public sealed record Stakes(SortedDictionary<string, long> Record, SortedDiction
     }
 
     /// <summary>A building's state is held as its count of filled slots, the only part of it that is owned.</summary>
-    private static string Shown(string key, object value) => key.StartsWith(BuildingSaveSystem.KeyPrefix)
-        ? $"{JsonElement.Parse((string)value).GetProperty(nameof(BuildingFillData.filledCount)).GetInt32()}"
-        : $"{value}";
-
-    private static T Read<[DynamicallyAccessedMembers(RecordFormat.Kept)] T>(string directory, string name)
-        where T : class =>
-        new SafeFile(directory, name).Read(RecordFormat.Read<T>)
-        ?? throw new InvalidDataException($"{directory} holds no readable {name}.");
+    private static string Shown(string key, object value) =>
+        key.StartsWith(BuildingKey) ? $"{SavedProgress.FilledSlots(value)}" : $"{value}";
 }
