@@ -62,7 +62,9 @@ public sealed class SavedInTheStepTests : IDisposable
     {
         play.Tap("ShopTab");
         play.TapWhenReady("Buy200");
-        return () => true;
+
+        // The exchange lives in the record alone: both of its halves are in the one file.
+        return () => (SavedRecord.totalGems.ToInt(), SavedRecord.totalMoney.ToInt()) == (0, 205);
     }
 
     private Func<bool> BuySkin()
