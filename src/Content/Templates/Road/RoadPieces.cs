@@ -25,12 +25,17 @@ public static class RoadPieces
     private static readonly Dictionary<string, float> PileX =
         new() { ["A"] = -3.9f, ["B"] = 3.9f, ["C"] = -3.5f, ["D"] = 3.5f };
 
-    public static IReadOnlyList<Template> All => field ??= [.. Enum.GetValues<EnvironmentType>().SelectMany(Of)];
+    public static IReadOnlyList<Template> All => field ??= Listed(new LevelPatchesManager());
 
-    private static IEnumerable<Template> Of(EnvironmentType environment) => new LevelPatchesManager()
-        .GetPatchNames(environment)
-        .Append(Ambush.PieceName(environment))
-        .Select((name, index) => Create(name, PiecePlan.Read(name, Theme.Of(environment), layout: index)));
+    /// <summary>The pieces of those lists of names, and the ambush's end in each environment.</summary>
+    public static IReadOnlyList<Template> Listed(LevelPatchesManager lists) =>
+    [
+        .. Enum.GetValues<EnvironmentType>().SelectMany(environment => lists
+            .GetPatchNames(environment)
+            .Append(Ambush.PieceName(environment))
+            .Select(name => Create(
+                name, PiecePlan.Read(name, Theme.Of(environment), PieceScenery.Of(environment, name))))),
+    ];
 
     private static Template Create(string name, PiecePlan plan) => new(name, piece => Build(piece, plan))
     {

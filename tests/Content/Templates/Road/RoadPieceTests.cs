@@ -1,5 +1,6 @@
 using Plowtown.Content.Templates.Road;
 using Plowtown.Game.Core;
+using Plowtown.Game.Level;
 using Plowtown.Game.Level.Hurdles.Placement;
 using Plowtown.Game.Level.Road;
 using Plowtown.Game.Level.Table;
@@ -33,5 +34,55 @@ public sealed class RoadPieceTests
                 Assert.NotNull(piece.Require<HurdleSpawnerPosition>().hurdleSpawner.GetInChildren<ModelRenderer>());
             }
         });
+    }
+
+    [Fact]
+    public void A_name_added_at_the_front_of_each_list_changes_no_other_piece()
+    {
+        var lists = new LevelPatchesManager();
+        foreach (var environment in Enum.GetValues<EnvironmentType>())
+        {
+            lists.GetPatchNames(environment).Insert(0, $"{environment}Simple_E");
+        }
+
+        var longer = RoadPieces.Listed(lists).ToDictionary(template => template.Name);
+        Assert.Equal(RoadPieces.All.Count + 3, longer.Count);
+        var before = Drawings(RoadPieces.All);
+        var after = Drawings([.. RoadPieces.All.Select(template => longer[template.Name])]);
+        Assert.All(RoadPieces.All.Index(), item => Assert.Equal(before[item.Index], after[item.Index]));
+    }
+
+    /// <summary>
+    /// Every mesh that each piece draws, seen from above its middle, and where. The pieces are built in a launch of
+    /// their own, so that what they draw by chance for their looks is drawn alike.
+    /// </summary>
+    private static List<string>[] Drawings(IReadOnlyList<Template> templates)
+    {
+        using var play = Playthrough.Of(_ => { });
+        return [.. templates.Select(template =>
+        {
+            var piece = template.Build();
+            var drawing = new Recorder();
+            piece.GetAllInChildren<Drawable>().ForEach(drawable => drawable.Draw(drawing));
+            piece.Destroy();
+            return drawing.Instances;
+        })];
+    }
+
+    private sealed class Recorder : IDrawList
+    {
+        public Camera Camera { get; } = new SceneObject("Camera").At(0, 30, 8).Add(new Camera());
+
+        public List<string> Instances { get; } = [];
+
+        /// <summary>A mesh by its shape and colours, since a piece may build its own, such as its layer.</summary>
+        public void Add(Mesh mesh, in Matrix4x4 toWorld, Material material, Color tint, bool castsShadow)
+        {
+            var shape = new HashCode();
+            Array.ForEach(mesh.Positions, shape.Add);
+            Array.ForEach(mesh.Colors, shape.Add);
+            Array.ForEach(mesh.Indices[..mesh.IndexCount], shape.Add);
+            Instances.Add($"{shape.ToHashCode()} {mesh.Positions.Length} at {toWorld}, shadow {castsShadow}");
+        }
     }
 }
