@@ -1,3 +1,4 @@
+using Plowtown.Content.Models.Town.Buildings;
 using Plowtown.Game.Base.Building;
 using Plowtown.Game.Core.Managers;
 using Plowtown.Game.Core.Saving;
@@ -13,7 +14,9 @@ public sealed class PouringTests
     public void Bricks_leave_one_a_frame_and_then_the_player_walks()
     {
         using var play = Begin(bricks: 3);
-        Assert.Equal([true, false, false, false, false, false], Town.buildings.Select(b => b.Object.IsActive));
+        Assert.Equal(
+            [true, .. Enumerable.Repeat(false, TownBuildings.All.Count - 1)],
+            Town.buildings.Select(b => b.Object.IsActive));
         play.Press("Hold");
         while (BricksHeld > 0)
         {

@@ -78,7 +78,8 @@ public sealed class TownStoryTests
     [Fact]
     public void With_every_building_done_the_town_can_still_be_toured_and_left()
     {
-        using var play = Begin(bricks: 5, standing: 5, progress: 1);
+        var last = TownBuildings.All.Count - 1;
+        using var play = Begin(bricks: 5, standing: last, progress: 1);
         play.PlaceDecorations();
         play.TapWhenReady("TapToExit");
         Assert.True(play.HasLogged("All buildings + decorations complete!"));
@@ -88,7 +89,7 @@ public sealed class TownStoryTests
         Assert.False(play.IsVisible("Decorate"));
         play.RunSeconds(1);
         Assert.Null(Scene.Find<TruckArea>());
-        var lastPlot = 5 * TownMetrics.PlotSpacing;
+        var lastPlot = last * TownMetrics.PlotSpacing;
         play.WalkTo(lastPlot - 1.3f, 5.2f);
         play.TapWhenReady("Orbit");
         play.TapWhenReady("TapToExit");

@@ -1,4 +1,5 @@
 using Plowtown.Content.Models.Town;
+using Plowtown.Content.Models.Town.Buildings;
 using Plowtown.Game.Base;
 using Plowtown.Game.Base.Viewing;
 using Plowtown.Game.Base.Walking.InputProviders;
@@ -18,7 +19,7 @@ public sealed class WalkingTests
     [InlineData(0, 11, 0)]
     public void The_avatar_runs_the_way_of_the_drag_on_the_screen(float dx, float dy, float speed)
     {
-        using var play = Begin(bricks: 0, standing: 6);
+        using var play = Begin(bricks: 0, standing: TownBuildings.All.Count);
         var (avatar, camera, drag) = (Town.freeMovementController, Camera.Main!, new Vector2(dx, dy));
         var start = avatar.Transform.Position;
         play.Press(Finger);
@@ -38,11 +39,11 @@ public sealed class WalkingTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(6)]
-    public void No_amount_of_pushing_takes_the_avatar_out_of_the_town(int standing)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_amount_of_pushing_takes_the_avatar_out_of_the_town(bool atTheFarEnd)
     {
-        using var play = Begin(bricks: 1, standing);
+        using var play = Begin(bricks: 1, standing: atTheFarEnd ? TownBuildings.All.Count : 0);
         Town.ReturnToWalking();
         Scene.FindAll<PlayerZone>().ForEach(zone => zone.Object.Require<Collider>().Enabled = false);
         var chance = new Chance(4);
@@ -50,7 +51,7 @@ public sealed class WalkingTests
         for (var leg = 0; leg < 40; leg++)
         {
             play.MoveTo(
-                Finger + new Vector2(chance.Range(-2, 2) + (standing == 0 ? -1 : 1), chance.Range(-2, 2)) * 200);
+                Finger + new Vector2(chance.Range(-2, 2) + (atTheFarEnd ? 1 : -1), chance.Range(-2, 2)) * 200);
             play.RunSeconds(3);
             Assert.InRange(PlaceInTown.X, TownMetrics.FirstX, TownMetrics.LastX);
             Assert.InRange(PlaceInTown.Z, TownMetrics.FarFenceZ, TownMetrics.GardenZ);
@@ -61,7 +62,7 @@ public sealed class WalkingTests
     [Fact]
     public void The_keys_start_and_end_an_orbit_that_keeps_the_largest_building_in_view()
     {
-        using var play = Begin(bricks: 0, standing: 6);
+        using var play = Begin(bricks: 0, standing: TownBuildings.All.Count);
         var (camera, orbit) = (Camera.Main!, Scene.Require<CameraOrbit>());
         var home = camera.Transform.Position;
         play.PressKey(Key.A);
@@ -70,8 +71,9 @@ public sealed class WalkingTests
         for (var second = 0; second < 18; second++)
         {
             play.RunSeconds(1);
-            Assert.All(Town.buildings[^1].bricks, slot =>
-                Assert.True(Area.WholeScreen.Contains(camera.WorldToScreen(slot.Transform.Position).AsVector2())));
+            Assert.All(Town.buildings[^1].bricks, slot => Assert.True(
+                Area.WholeScreen.Contains(camera.WorldToScreen(slot.Transform.Position).AsVector2()),
+                $"The brick at {slot.Transform.LocalPosition} from the building's origin leaves the screen."));
         }
 
         play.PressKey(Key.B);
