@@ -51,6 +51,21 @@ public static class RecordFormat
         }
     }
 
+    /// <summary>Whether the bytes begin with the number of a layout that a later build wrote.</summary>
+    public static bool IsNewer(ReadOnlyMemory<byte> bytes)
+    {
+        try
+        {
+            var reader = new MessagePackReader(bytes);
+            return reader.NextMessagePackType == MessagePackType.Integer && reader.ReadInt64() > Number;
+        }
+        catch (Exception failure) when (failure is MessagePackSerializationException or EndOfStreamException
+                                            or OverflowException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>How the records of one type are written and read.</summary>
     private static class Of<T>
     {

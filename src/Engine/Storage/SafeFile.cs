@@ -67,7 +67,8 @@ public sealed class SafeFile(string directory, string name)
 
     /// <summary>
     /// Reads the file, or else its copy. One that fails its checksum, or for which <paramref name="parse"/> gives
-    /// null, is set aside under another name.
+    /// null, is set aside under another name; so is a record that a newer version of the game wrote, which is kept as
+    /// it is.
     /// </summary>
     public T? Read<T>(Func<ReadOnlyMemory<byte>, T?> parse) where T : class
     {
@@ -185,7 +186,8 @@ public sealed class SafeFile(string directory, string name)
         byte[] bytes = [];
         Attempt("read", () => bytes = File.ReadAllBytes(source));
         var content = bytes.AsMemory(0, Math.Max(0, bytes.Length - ChecksumLength));
-        if (bytes.AsSpan(content.Length).SequenceEqual(Checksum(content.Span)) && parse(content) is { } parsed)
+        var isWhole = bytes.AsSpan(content.Length).SequenceEqual(Checksum(content.Span));
+        if (isWhole && parse(content) is { } parsed)
         {
             if (source == path)
             {
@@ -201,7 +203,10 @@ public sealed class SafeFile(string directory, string name)
         var aside = Enumerable.Range(1, int.MaxValue)
             .Select(n => $"{source}.damaged-{n}")
             .First(free => !File.Exists(free));
-        Log.Warning($"{Path.GetFileName(source)} is damaged and is set aside as {Path.GetFileName(aside)}.");
+        var (file, asideName) = (Path.GetFileName(source), Path.GetFileName(aside));
+        Log.Warning(isWhole && RecordFormat.IsNewer(content)
+            ? $"{file} was written by a newer version of the game and is kept, unchanged, as {asideName}."
+            : $"{file} is damaged and is set aside as {asideName}.");
         Attempt("set aside", () => File.Move(source, aside));
         return null;
     }

@@ -56,7 +56,9 @@ public sealed class PlayerRecordTests : IDisposable
         game.Relaunch();
 
         Assert.Equal(7, Record.levelNo);
-        Assert.True(game.HasLogged($"{RecordFile} is damaged"));
+        Assert.True(game.HasLogged($"{RecordFile} was written by a newer version of the game and is kept, unchanged, " +
+            $"as {RecordFile}.damaged-1."));
+        Assert.False(game.HasLogged($"{RecordFile} is damaged"));
         Assert.Equal(newer, File.ReadAllBytes(PathOf(RecordFile + ".damaged-1")));
         Assert.False(File.Exists(PathOf(RecordFile + ".damaged-2")));
     }
