@@ -95,6 +95,26 @@ public sealed class UiTests : IDisposable
         Assert.False(play.CanTap("Button"));
     }
 
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(950, 0, 0.58125f)]
+    [InlineData(950, 700, 0.5625f)]
+    [InlineData(400, 1000, 0.7625f)]
+    [InlineData(1900, 0, 0)]
+    public void Revealing_an_element_scrolls_as_little_as_shows_it_whole(
+        float itemTop, float scrolledBy, float position)
+    {
+        var window = Canvas.AddElement("Window", 400, 400).Scaled(0.5f);
+        var page = window.AddElement("Page", 400, 2000).Pivoted(0.5f, 1).Anchored(Anchor.Top);
+        var view = window.Add(new ScrollView(page.Rect));
+        var item = page.AddElement("Item", 100, 100).Anchored(Anchor.Top, 0, -itemTop - 50).Rect;
+        page.Rect.AnchoredPosition = new Vector2(0, scrolledBy);
+
+        view.Reveal(item, margin: 20);
+
+        Assert.Equal(position, view.VerticalPosition, 0.001f);
+    }
+
     [Fact]
     public void World_canvases_and_world_points_allow_for_the_bend()
     {

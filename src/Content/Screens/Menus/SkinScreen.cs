@@ -1,5 +1,6 @@
 using Plowtown.Content.Templates.Vehicles;
 using Plowtown.Game.Core;
+using Plowtown.Game.Core.Managers;
 using Plowtown.Game.Menus.Shop;
 using Plowtown.Game.Ui.Helpers;
 
@@ -39,6 +40,12 @@ internal static class SkinScreen
         var shelf = body.Add(new PopupOnCenter());
         shelf.vehicle.AddRange(turntable.Vehicles);
         shelf.skinItems.AddRange(Garage.Skins.Select((_, index) => AddCard(grid, index, shelf, shortOfCoins)));
+        if (grid.Parent!.Get<ScrollView>() is { } window)
+        {
+            var cards = shelf.skinItems.Select(card => card.Object.Require<UiRect>());
+            grid.Parent.Add(new ChosenCardInView(window, [.. cards]));
+        }
+
         return frame.Root.Add(new VehicleShop
         {
             background = frame.Backdrop,
@@ -128,5 +135,17 @@ internal static class SkinScreen
         tag.AddIcon("Coin", Icons.Coin, 56).Anchored(Anchor.Left, 36);
         tag.AddText("Amount", $"{price}", 44, Lettering.Gold, 130).At(26, 2);
         return tag;
+    }
+
+    /// <summary>Scrolls the cards, each time that the panel opens, so that the chosen skin's card shows.</summary>
+    private sealed class ChosenCardInView(ScrollView window, IReadOnlyList<UiRect> cards) : Component
+    {
+        protected override void OnEnable()
+        {
+            if (cards.ElementAtOrDefault(GameManager.Instance.gameData.playerUpgradeIndex) is { } chosen)
+            {
+                window.Reveal(chosen, Margin);
+            }
+        }
     }
 }
