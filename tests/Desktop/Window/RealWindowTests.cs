@@ -71,7 +71,7 @@ public sealed class RealWindowTests : IDisposable
         AssertRefused(game, complaint);
     }
 
-    [Theory]
+    [ReadOnlyFolderTheory]
     [InlineData(true)]
     [InlineData(false)]
     [UnsupportedOSPlatform("windows")]
