@@ -98,6 +98,14 @@ public sealed class ShopTests
             Assert.Equal(skin.Name, shown.Name);
         }
 
+        // Scrolled back to the top and opened again, the panel shows the chosen card, the last, however low it is.
+        play.Drag(new Vector2(540, window.Max.Y - 300), new Vector2(540, window.Min.Y + 100));
+        play.TapWhenReady("Close");
+        play.TapWhenReady("Skins");
+        play.RunSeconds(1);
+        var chosen = OnScreen(play, $"Skin{Garage.Skins.Count - 1}");
+        Assert.Equal(chosen, chosen.Intersect(window));
+
         Assert.Equal(0, play.Record.totalMoney.ToInt());
     }
 
