@@ -15,8 +15,10 @@ public static class Autoplayer
     {
         play.TapPlay();
         var (vehicle, column, start) = (play.Vehicle, Scene.Require<RescueManager>(), Clock.Now);
-        var (level, giveUpAt) = (play.Record.levelNo + 1, Clock.RealNow + Patience);
+        var (level, giveUpAt, held) = (play.Record.levelNo + 1, Clock.RealNow + Patience, 0f);
+        play.FrameEnded += CountHeld;
         play.DriveUntil(() => vehicle.IsRunOver || Clock.RealNow > giveUpAt, withinSeconds: 2 * Patience);
+        play.FrameEnded -= CountHeld;
         var seconds = Clock.Now - start;
         if (!vehicle.isEndLevel)
         {
@@ -32,8 +34,12 @@ public static class Autoplayer
         ReturnToRun(play);
         return Result(isSettled ? Outcome.Finished : Outcome.Unpaid) with { Coins = paid };
 
-        LevelResult Result(Outcome outcome) =>
-            new(level, outcome, seconds, vehicle.bricksCounter, column.rescuePeopleCount, column.totalRescueCount);
+        LevelResult Result(Outcome outcome) => new(
+            level, outcome, seconds, held, vehicle.bricksCounter, column.rescuePeopleCount, column.totalRescueCount);
+
+        // A bank takes less off the speed than this; a solid hurdle that the truck scrapes along takes more.
+        void CountHeld() => held += vehicle.createPath.isGameStarted && !vehicle.IsRunOver
+            && vehicle.rb.Velocity.Z < vehicle.speed / 2 ? Clock.Delta : 0;
     }
 
     private static void Claim(Playthrough play)

@@ -13,13 +13,14 @@ public enum Outcome
 }
 
 /// <param name="Level">Counted from 1.</param>
+/// <param name="Held">The seconds in which the truck went at under half its speed, as along a solid hurdle.</param>
 /// <param name="Coins">What the claim paid.</param>
 public sealed record LevelResult(
-    int Level, Outcome Outcome, float Seconds, int Blocks, int Rescued, int People, int Coins = 0)
+    int Level, Outcome Outcome, float Seconds, float Held, int Blocks, int Rescued, int People, int Coins = 0)
 {
-    public const string Heading = "level  outcome   seconds  blocks  people  coins";
+    public const string Heading = "level  outcome   seconds     held  blocks  people  coins";
 
     public override string ToString() =>
-        $"{Level,5}  {Outcome.ToString().ToLowerInvariant(),-8}{Seconds,9:0.0}{Blocks,8}"
+        $"{Level,5}  {Outcome.ToString().ToLowerInvariant(),-8}{Seconds,9:0.0}{Held,9:0.0}{Blocks,8}"
         + $"{$"{Rescued}/{People}",8}{Coins,7}";
 }
