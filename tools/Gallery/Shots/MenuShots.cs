@@ -1,3 +1,4 @@
+using Plowtown.Content.Templates.Vehicles;
 using Plowtown.Game.Core;
 using Plowtown.Game.Core.Managers;
 using Plowtown.Tools.Driving;
@@ -48,6 +49,16 @@ public static class MenuShots
         play.Tap("Skin4");
         play.RunSeconds(2);
         photo.Save();
+
+        // The last skin bought and chosen, and the panel opened again on its card, however low that is.
+        var last = play.Widget($"Skin{Garage.Skins.Count - 1}");
+        Observer.OnMoneyUpdated(new Money(Garage.Skins[^1].Price));
+        play.Widget("SkinShop/Cards").Get<ScrollView>()?.Reveal(last.Rect);
+        play.TapWhenReady(last.Name);
+        play.TapWhenReady("Close");
+        play.TapWhenReady("Skins");
+        play.RunSeconds(2);
+        photo.Save("last");
     }
 
     [Shot("menu-daily")]
