@@ -25,13 +25,14 @@ public static class HurdleTable
         ? plan
         : plan with { Small = plan.Small * SmallCopies, Large = plan.Large * 3 / 2, Solid = plan.Solid + 1 };
 
+    /// <summary>The copies by name, in every environment that has a hurdle of that name, else by kind.</summary>
     /// <param name="number">The level, counted from 1.</param>
     private static (int Min, int Max) Copies(HurdleCatalogue.Entry hurdle, int number) => hurdle switch
     {
-        { Kind: HurdleType.SmallBreakable } => (SmallCopies, SmallCopies),
-        { Kind: HurdleType.LargeBreakable } => (1, 2),
         { Name: "Boulder" } when number < 7 => (0, 0),
         { Name: "Rock" } when number >= 19 => (1, 2),
+        { Kind: HurdleType.SmallBreakable } => (SmallCopies, SmallCopies),
+        { Kind: HurdleType.LargeBreakable } => (1, 2),
         _ => (1, 1),
     };
 
