@@ -1,4 +1,5 @@
 using Plowtown.Game.Core;
+using Plowtown.Game.Level.Road;
 using Plowtown.Game.Run.Rescue;
 using Plowtown.Tools.Driving;
 
@@ -9,6 +10,7 @@ public static class Autoplayer
 {
     private const float Patience = 120;
     private const int LevelCoins = 50;
+    private const string CentreRole = "Center";
 
     /// <summary>Plays from a level's home screen and, when the level is finished, on to the next one's.</summary>
     public static LevelResult PlayLevel(Playthrough play)
@@ -19,6 +21,10 @@ public static class Autoplayer
         play.FrameEnded += CountHeld;
         play.DriveUntil(() => vehicle.IsRunOver || Clock.RealNow > giveUpAt, withinSeconds: 2 * Patience);
         play.FrameEnded -= CountHeld;
+        var features = string.Join(' ', Scene.Require<LevelGenerator>().levelPatches
+            .Select(piece => piece.Name.Split(CentreRole) is [_, var feature] ? feature : "")
+            .Where(feature => feature != "")
+            .Distinct());
         var seconds = Clock.Now - start;
         if (!vehicle.isEndLevel)
         {
@@ -35,7 +41,10 @@ public static class Autoplayer
         return Result(isSettled ? Outcome.Finished : Outcome.Unpaid) with { Coins = paid };
 
         LevelResult Result(Outcome outcome) => new(
-            level, outcome, seconds, held, vehicle.bricksCounter, column.rescuePeopleCount, column.totalRescueCount);
+            level, outcome, seconds, held, vehicle.bricksCounter, column.rescuePeopleCount, column.totalRescueCount)
+        {
+            Features = features,
+        };
 
         // A bank takes less off the speed than this; a solid hurdle that the truck scrapes along takes more.
         void CountHeld() => held += vehicle.createPath.isGameStarted && !vehicle.IsRunOver

@@ -18,9 +18,12 @@ public enum Outcome
 public sealed record LevelResult(
     int Level, Outcome Outcome, float Seconds, float Held, int Blocks, int Rescued, int People, int Coins = 0)
 {
-    public const string Heading = "level  outcome   seconds     held  blocks  people  coins";
+    public const string Heading = "level  outcome   seconds     held  blocks  people  coins  centre pieces";
+
+    /// <summary>The features of the centre pieces that the level drew, such as "Gate Booth".</summary>
+    public string Features { get; init; } = "";
 
     public override string ToString() =>
         $"{Level,5}  {Outcome.ToString().ToLowerInvariant(),-8}{Seconds,9:0.0}{Held,9:0.0}{Blocks,8}"
-        + $"{$"{Rescued}/{People}",8}{Coins,7}";
+        + $"{$"{Rescued}/{People}",8}{Coins,7}  {Features}".TrimEnd();
 }
