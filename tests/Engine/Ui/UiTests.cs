@@ -96,18 +96,19 @@ public sealed class UiTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 0, 1)]
-    [InlineData(950, 0, 0.58125f)]
-    [InlineData(950, 700, 0.5625f)]
-    [InlineData(400, 1000, 0.7625f)]
-    [InlineData(1900, 0, 0)]
-    public void Revealing_an_element_scrolls_as_little_as_shows_it_whole(
-        float itemTop, float scrolledBy, float position)
+    [InlineData(0, 100, 0, 1)]
+    [InlineData(950, 100, 0, 0.58125f)]
+    [InlineData(950, 100, 700, 0.5625f)]
+    [InlineData(400, 100, 1000, 0.7625f)]
+    [InlineData(1900, 100, 0, 0)]
+    [InlineData(500, 600, 0, 0.7f)]
+    public void Revealing_an_element_scrolls_as_little_as_shows_it_whole_or_its_top(
+        float itemTop, float itemHeight, float scrolledBy, float position)
     {
         var window = Canvas.AddElement("Window", 400, 400).Scaled(0.5f);
         var page = window.AddElement("Page", 400, 2000).Pivoted(0.5f, 1).Anchored(Anchor.Top);
         var view = window.Add(new ScrollView(page.Rect));
-        var item = page.AddElement("Item", 100, 100).Anchored(Anchor.Top, 0, -itemTop - 50).Rect;
+        var item = page.AddElement("Item", 100, itemHeight).Anchored(Anchor.Top, 0, -itemTop - itemHeight / 2).Rect;
         page.Rect.AnchoredPosition = new Vector2(0, scrolledBy);
 
         view.Reveal(item, margin: 20);

@@ -38,13 +38,16 @@ public sealed class ScrollView(UiRect content) : Component
         set => content.AnchoredPosition = content.AnchoredPosition with { Y = Math.Clamp(value, 0, Range) };
     }
 
-    /// <summary>Scrolls as little as shows the whole of an element of the content, with a margin round it.</summary>
+    /// <summary>
+    /// Scrolls as little as shows the whole of an element of the content, with a margin round it; of one taller than
+    /// the window, its top.
+    /// </summary>
     public void Reveal(UiRect item, float margin = 0)
     {
         var corners = new[] { item.Area.Min, item.Area.Max }.Select(corner =>
             content.Transform.PointToLocal(item.Transform.PointToWorld(new Vector3(corner, 0))).Y);
         var (top, bottom) = (content.Area.Max.Y - corners.Max(), content.Area.Max.Y - corners.Min());
-        (Offset, speed) = (Math.Clamp(Offset, bottom + margin - Window.Size.Y, MathF.Max(top - margin, 0)), 0);
+        (Offset, speed) = (MathF.Min(MathF.Max(Offset, bottom + margin - Window.Size.Y), top - margin), 0);
     }
 
     internal void Grab() => (isHeld, speed) = (true, 0);
