@@ -1,3 +1,5 @@
+using Plowtown.Content.Models.Themes;
+using Plowtown.Content.Templates.Road;
 using Plowtown.Game.Core;
 using Plowtown.Game.Level.Road;
 using Plowtown.Game.Run.Rescue;
@@ -10,7 +12,6 @@ public static class Autoplayer
 {
     private const float Patience = 120;
     private const int LevelCoins = 50;
-    private const string CentreRole = "Center";
 
     /// <summary>Plays from a level's home screen and, when the level is finished, on to the next one's.</summary>
     public static LevelResult PlayLevel(Playthrough play)
@@ -21,9 +22,12 @@ public static class Autoplayer
         play.FrameEnded += CountHeld;
         play.DriveUntil(() => vehicle.IsRunOver || Clock.RealNow > giveUpAt, withinSeconds: 2 * Patience);
         play.FrameEnded -= CountHeld;
-        var features = string.Join(' ', Scene.Require<LevelGenerator>().levelPatches
-            .Select(piece => piece.Name.Split(CentreRole) is [_, var feature] ? feature : "")
-            .Where(feature => feature != "")
+        var road = Scene.Require<LevelGenerator>();
+        var theme = Theme.Of(road.GetCurrentLevelEnvironment());
+        var features = string.Join(' ', road.levelPatches
+            .Select(piece => PiecePlan.Read(piece.Name, theme, layout: 0))
+            .Where(plan => plan.Kind == PieceKind.Center)
+            .Select(plan => plan.Feature)
             .Distinct());
         var seconds = Clock.Now - start;
         if (!vehicle.isEndLevel)
