@@ -7,6 +7,7 @@ using Plowtown.Game.Level.Table;
 using Plowtown.Game.Run.Cameras;
 using Plowtown.Game.Run.Digging;
 using Plowtown.Game.Run.Flow;
+using Plowtown.Tests.Engine.Graphics;
 using Plowtown.Tools.Driving;
 
 namespace Plowtown.Tests.Content.Templates.Road;
@@ -53,8 +54,9 @@ public sealed class RoadPieceTests
     }
 
     /// <summary>
-    /// Every mesh that each piece draws, seen from above its middle, and where. The pieces are built in a launch of
-    /// their own, so that what they draw by chance for their looks is drawn alike.
+    /// Every mesh that each piece draws, seen from above its middle, and where. A mesh counts by its shape and colours,
+    /// since a piece may build its own, such as its layer. The pieces are built in a launch of their own, so that what
+    /// they draw by chance for their looks is drawn alike.
     /// </summary>
     private static List<string>[] Drawings(IReadOnlyList<Template> templates)
     {
@@ -62,27 +64,20 @@ public sealed class RoadPieceTests
         return [.. templates.Select(template =>
         {
             var piece = template.Build();
-            var drawing = new Recorder();
+            var drawing = new RecordedDrawing(cameraAt: new Vector3(0, 30, 8));
             piece.GetAllInChildren<Drawable>().ForEach(drawable => drawable.Draw(drawing));
             piece.Destroy();
-            return drawing.Instances;
+            return drawing.Instances.Select(instance => $"{Shape(instance.Mesh)} at {instance.Place}, " +
+                $"shadow {instance.CastsShadow}").ToList();
         })];
     }
 
-    private sealed class Recorder : IDrawList
+    private static string Shape(Mesh mesh)
     {
-        public Camera Camera { get; } = new SceneObject("Camera").At(0, 30, 8).Add(new Camera());
-
-        public List<string> Instances { get; } = [];
-
-        /// <summary>A mesh by its shape and colours, since a piece may build its own, such as its layer.</summary>
-        public void Add(Mesh mesh, in Matrix4x4 toWorld, Material material, Color tint, bool castsShadow)
-        {
-            var shape = new HashCode();
-            Array.ForEach(mesh.Positions, shape.Add);
-            Array.ForEach(mesh.Colors, shape.Add);
-            Array.ForEach(mesh.Indices[..mesh.IndexCount], shape.Add);
-            Instances.Add($"{shape.ToHashCode()} {mesh.Positions.Length} at {toWorld}, shadow {castsShadow}");
-        }
+        var shape = new HashCode();
+        Array.ForEach(mesh.Positions, shape.Add);
+        Array.ForEach(mesh.Colors, shape.Add);
+        Array.ForEach(mesh.Indices[..mesh.IndexCount], shape.Add);
+        return $"{shape.ToHashCode()} {mesh.Positions.Length}";
     }
 }
